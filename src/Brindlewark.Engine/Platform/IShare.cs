@@ -1,0 +1,7 @@
+namespace Brindlewark.Engine.Platform;
+
+/// <summary>Offers a text and a picture to other applications.</summary>
+public interface IShare
+{
+    void Share(string text, byte[] png);
+}

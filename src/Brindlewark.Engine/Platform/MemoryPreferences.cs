@@ -1,0 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brindlewark.Engine.Platform;
+
+/// <summary>Preferences that live only as long as the object.</summary>
+public sealed class MemoryPreferences : IPreferences
+{
+    private readonly Dictionary<string, string> entries = [];
+
+    public IReadOnlyCollection<string> Keys => entries.Keys;
+
+    public bool TryGet(string key, [NotNullWhen(true)] out string? value) => entries.TryGetValue(key, out value);
+
+    public void Set(string key, string value) => entries[key] = value;
+
+    public void Delete(string key) => entries.Remove(key);
+
+    public void Flush()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brindlewark.Engine.Platform;
+
+/// <summary>The languages a device can report.</summary>
+public enum SystemLanguage
+{
+    Unknown,
+    English,
+    Japanese,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+}

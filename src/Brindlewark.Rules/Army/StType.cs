@@ -1,0 +1,19 @@
+namespace Brindlewark.Rules.Army;
+
+/// <summary>A fighter's battle values. Cc, Cd and Cr are critical chance, damage and resistance; the last four go with the ailments.</summary>
+public enum StType
+{
+    Hp,
+    Mp,
+    Atk,
+    Def,
+    Hit,
+    Avo,
+    Cc,
+    Cd,
+    Cr,
+    Por,
+    Slr,
+    Cor,
+    Swr,
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Brindlewark.Rules.Foundation;
+
+/// <summary>The typed save store: enciphered keys and values in the platform's preferences, flushed on every write.</summary>
+public static class SaveDataCtrl
+{
+    private static IPreferences Preferences => GameRun.Current.Platform.Preferences;
+
+    /// <summary>Keys the cipher with whichever password reads a play time. It must run before any other save access.</summary>
+    public static void ChoosePassword()
+    {
+        var settings = GameRun.Current.Settings;
+        foreach (var password in (string[])[settings.SavePassword2, settings.SavePassword])
+        {
+            Crypt.Ins.Init(password);
+            if (GetLong(Cdm.CDM_PLAY_TIME, 0) != 0)
+            {
+                return;
+            }
+        }
+
+        Crypt.Ins.Init(settings.SavePassword2);
+    }
+
+    public static bool Get(string key, out string text)
+    {
+        string? plain = null;
+        var isFound = Preferences.TryGet(Crypt.Ins.En(key), out var cipher) && Crypt.Ins.TryDe(cipher, out plain);
+        text = plain ?? "";
+        return isFound;
+    }
+
+    public static void Set(string key, string text)
+    {
+        Preferences.Set(Crypt.Ins.En(key), Crypt.Ins.En(text));
+        Preferences.Flush();
+    }
+
+    public static void DelAll()
+    {
+        foreach (var key in Preferences.Keys.ToList())
+        {
+            Preferences.Delete(key);
+        }
+
+        Preferences.Flush();
+    }
+
+    public static string GetString(string key, string fallback) => Get(key, out var text) ? text : fallback;
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static int GetInt(string key, int fallback) => unchecked((int)GetLong(key, fallback));
+
+    public static void SetInt(string key, int value) => SetLong(key, value);
+
+    public static long GetLong(string key, long fallback) =>
+        long.TryParse(GetString(key, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetLong(string key, long value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static float GetFloat(string key, float fallback) =>
+        float.TryParse(GetString(key, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetFloat(string key, float value) => Set(key, value.ToString("G7", CultureInfo.InvariantCulture));
+
+    public static bool GetBool(string key, bool fallback) => bool.TryParse(GetString(key, ""), out var value) ? value : fallback;
+
+    public static void SetBool(string key, bool value) => Set(key, value ? bool.TrueString : bool.FalseString);
+
+    public static DateTime GetDateTime(string key, DateTime fallback)
+    {
+        try
+        {
+            return GetLong(key, 0) is var binary and not 0 ? DateTime.FromBinary(binary) : fallback;
+        }
+        catch (ArgumentException)
+        {
+            return fallback;
+        }
+    }
+
+    public static void SetDateTime(string key, DateTime value) => SetLong(key, value.ToBinary());
+
+    /// <summary>A structured value, or null when the entry is absent or empty.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The entry does not hold a <typeparamref name="T"/>.</exception>
+    public static T? GetJson<T>(string key)
+        where T : class => GetString(key, "") is { Length: > 0 } text ? Json.Read<T>(text) : null;
+
+    public static void SetJson<T>(string key, T value) => Set(key, Json.Write(value));
+}

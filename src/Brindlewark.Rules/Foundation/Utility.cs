@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+
+namespace Brindlewark.Rules.Foundation;
+
+/// <summary>Small text and id services.</summary>
+public static class Utility
+{
+    private const int Base64LineLength = 76;
+
+    /// <summary>Raw deflate in Base64, cut into lines: the form in which the game server keeps the bag.</summary>
+    public static string Compression(string text)
+    {
+        if (text.Length == 0)
+        {
+            return "";
+        }
+
+        using var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal))
+        {
+            deflate.Write(Encoding.UTF8.GetBytes(text));
+        }
+
+        return string.Join('\n', Convert.ToBase64String(packed.ToArray()).Chunk(Base64LineLength).Select(line => new string(line)));
+    }
+
+    public static string Decompression(string compressed)
+    {
+        using var inflate = new DeflateStream(new MemoryStream(Convert.FromBase64String(compressed)), CompressionMode.Decompress);
+        using var reader = new StreamReader(inflate, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Hours, minutes and seconds; the hours do not wrap at 24.</summary>
+    public static string GetTime(long seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+
+    /// <summary>The smallest positive id that is not taken.</summary>
+    public static int GetNewId(IEnumerable<int> ids)
+    {
+        var taken = ids.ToHashSet();
+        return Enumerable.Range(1, taken.Count + 1).First(id => !taken.Contains(id));
+    }
+
+    public static string GetDevId() => GameRun.Current.Platform.Device.Id;
+
+    /// <summary>The number with thousands separators.</summary>
+    public static string Grouped(this long number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+
+    /// <inheritdoc cref="Grouped(long)"/>
+    public static string Grouped(this int number) => Grouped((long)number);
+}

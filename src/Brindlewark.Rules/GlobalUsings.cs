@@ -1,0 +1,11 @@
+global using Brindlewark.Engine;
+global using Brindlewark.Engine.Pictures;
+global using Brindlewark.Engine.Platform;
+global using Brindlewark.Engine.Timing;
+global using Brindlewark.Rules.Army;
+global using Brindlewark.Rules.Battle;
+global using Brindlewark.Rules.Foundation;
+global using Brindlewark.Rules.Inventory;
+global using Brindlewark.Rules.Online;
+global using Brindlewark.Rules.Texts;
+global using Brindlewark.Rules.Town;
