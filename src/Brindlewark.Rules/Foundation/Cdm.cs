@@ -55,6 +55,9 @@ public sealed class Cdm
 
     public static Cdm Ins => GameRun.Single(() => new Cdm());
 
+    /// <summary>The captions of the six sort orders, in the current language.</summary>
+    public static List<string> SortList => [.. new[] { Lk.Sort1, Lk.Sort2, Lk.Sort3, Lk.Sort4, Lk.Sort5, Lk.Sort6 }.Select(Lc.Get)];
+
     public string GameId { get; }
 
     /// <summary>The id of the cloud backup.</summary>
