@@ -1,4 +1,5 @@
 using Brindlewark.Engine.Platform;
+using Brindlewark.Engine.Scene;
 using Brindlewark.Engine.Timing;
 
 namespace Brindlewark.Engine;
@@ -22,8 +23,9 @@ public sealed class GameHost(PlatformServices platform, RandomSource random)
 
     public DebugLog Log { get; } = new();
 
-    /// <summary>The font resource that every text is set in.</summary>
-    public string Font { get; set; } = "Fonts/Standard";
+    public SceneTree Scene { get; } = new();
+
+    public InputRouter Input => field ??= new InputRouter(Scene, Platform.Errors);
 
     public int TargetFrameRate { get; set; } = 60;
 

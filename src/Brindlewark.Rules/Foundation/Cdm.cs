@@ -1,3 +1,5 @@
+using Brindlewark.Engine.Text;
+
 namespace Brindlewark.Rules.Foundation;
 
 /// <summary>Common data: the game id, play time, exploration, language, prohibited versions and ranking consent.</summary>
@@ -134,7 +136,7 @@ public sealed class Cdm
     }
 
     public void ChangeFont(SystemLanguage language) =>
-        GameRun.Current.Host.Font = DisplayLanguage(language) == SystemLanguage.Chinese ? "Fonts/Chinese" : "Fonts/Standard";
+        GameRun.Current.Host.Scene.FontName = DisplayLanguage(language) == SystemLanguage.Chinese ? FontSet.Chinese : FontSet.Standard;
 
     public IReadOnlyList<string> GetProhibitionVerList() => prohibitedVersions;
 

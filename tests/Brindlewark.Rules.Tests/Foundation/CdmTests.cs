@@ -14,7 +14,7 @@ public class CdmTests
 
         Assert.Matches("^[0-9A-Z]{15}$", id);
         Assert.Equal((id, id[..8]), (Cdm.Ins.GameId, Cdm.Ins.BuId));
-        Assert.Equal((stored, font), (SaveDataCtrl.GetString(Cdm.CDM_LNG, ""), run.Host.Font));
+        Assert.Equal((stored, font), (SaveDataCtrl.GetString(Cdm.CDM_LNG, ""), run.Host.Scene.FontName));
         Assert.True(Cdm.Ins.CanUseRanking);
     }
 

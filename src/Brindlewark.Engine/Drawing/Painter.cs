@@ -1,0 +1,118 @@
+using Brindlewark.Engine.Pictures;
+using Brindlewark.Engine.Platform;
+using Brindlewark.Engine.Text;
+using SkiaSharp;
+
+namespace Brindlewark.Engine.Drawing;
+
+/// <summary>
+/// What a node paints with, in its own coordinates. Pictures and texts are rasterised once at their size on screen and then copied
+/// to whole pixels; only while a node is scaled or turned are they resampled.
+/// </summary>
+public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposable
+{
+    private const int Megabyte = 1 << 20;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKPaint imagePaint = new();
+    private RasterCache<(PictureStyle, SKSizeI)> pictures = new(0);
+    private RasterCache<TextStyle> texts = new(0);
+    private SKCanvas canvas = null!;
+    private SKMatrix matrix;
+    private float alpha;
+    private float scale;
+
+    private bool IsPlain => matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - scale) < 1e-4 && Math.Abs(matrix.ScaleY - scale) < 1e-4;
+
+    public void FillRoundRect(SKRect rect, float radius, SKColor color)
+    {
+        if (color.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        paint.Color = color.WithAlpha((byte)(color.Alpha * alpha));
+        radius = Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        if (IsPlain)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawRoundRect(SKRectI.Round(matrix.MapRect(rect)), radius * scale, radius * scale, paint);
+        }
+        else
+        {
+            canvas.SetMatrix(in matrix);
+            canvas.DrawRoundRect(rect, radius, radius, paint);
+        }
+    }
+
+    public void FillOval(SKRect rect, SKColor color)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * alpha));
+        canvas.SetMatrix(in matrix);
+        canvas.DrawOval(rect, paint);
+    }
+
+    public void DrawPicture(PictureStyle style, SKRect rect)
+    {
+        var size = Pixels(rect.Size);
+        Copy(pictures.Find((style, size)) ?? Rasterise(style, size), rect.Location);
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        texts.Dispose();
+        paint.Dispose();
+        imagePaint.Dispose();
+    }
+
+    internal void DrawText(TextStyle style, TextBlock block, SKPoint topLeft)
+    {
+        var bleed = TextStyle.Bleed(style.FontSize);
+        Copy(texts.Find(style) ?? Rasterise(style, block, style.Size + new SKSize(2 * bleed, 2 * bleed)), topLeft - new SKPoint(bleed, bleed));
+    }
+
+    internal void Begin(SKCanvas target, float pixelsPerUnit)
+    {
+        canvas = target;
+        if (scale != pixelsPerUnit)
+        {
+            scale = pixelsPerUnit;
+            pictures.Dispose();
+            texts.Dispose();
+            pictures = new((long)(32 * Megabyte * scale * scale));
+            texts = new((long)(8 * Megabyte * scale * scale));
+        }
+    }
+
+    internal void Aim(SKMatrix toPixels, float opacity) => (matrix, alpha) = (toPixels, Math.Clamp(opacity, 0, 1));
+
+    private SKSizeI Pixels(SKSize size) => new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
+
+    // A picture that fails to load is reported once and stays blank.
+    private SKImage Rasterise(PictureStyle style, SKSizeI size) => pictures.Add((style, size), size, target => errors.Guard(() =>
+    {
+        using var picture = library.Load(style.Sprite.Path);
+        style.Draw(target, picture, size);
+    }));
+
+    private SKImage Rasterise(TextStyle style, TextBlock block, SKSize size) => texts.Add(style, Pixels(size), target => style.Draw(target, block, scale));
+
+    private void Copy(SKImage image, SKPoint topLeft)
+    {
+        imagePaint.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * alpha));
+        if (IsPlain)
+        {
+            var pixel = matrix.MapPoint(topLeft);
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(pixel.X), MathF.Round(pixel.Y), SKSamplingOptions.Default, imagePaint);
+        }
+        else
+        {
+            canvas.SetMatrix(matrix.PreConcat(SKMatrix.CreateScaleTranslation(1 / scale, 1 / scale, topLeft.X, topLeft.Y)));
+            canvas.DrawImage(image, 0, 0, Smooth, imagePaint);
+        }
+    }
+}

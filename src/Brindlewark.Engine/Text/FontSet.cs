@@ -1,0 +1,85 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Brindlewark.Engine.Text;
+
+/// <summary>A font resource: an ordered list of the system's bold families, with a fallback for each glyph they lack.</summary>
+public sealed class FontSet(string name)
+{
+    public const string Standard = "Fonts/Standard";
+    public const string Chinese = "Fonts/Chinese";
+
+    private const float MeasuringSize = 256;
+
+    private static readonly string[] JapaneseFamilies = ["Noto Sans CJK JP", "Yu Gothic UI", "Yu Gothic", "Meiryo", "Hiragino Sans"];
+    private static readonly string[] ChineseFamilies = ["Noto Sans CJK SC", "Microsoft YaHei UI", "Microsoft YaHei", "PingFang SC"];
+
+    private readonly Dictionary<Rune, Glyph> glyphs = [];
+
+    private readonly SKTypeface[] typefaces =
+    [
+        .. (name == Chinese ? ChineseFamilies.Concat(JapaneseFamilies) : JapaneseFamilies.Concat(ChineseFamilies))
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .OfType<SKTypeface>(),
+    ];
+
+    public string Name => name;
+
+    /// <summary>Whether any of the listed families is installed.</summary>
+    public bool IsUsable => typefaces.Length > 0;
+
+    /// <summary>Whether one of the listed families has the character, so that no fallback is needed.</summary>
+    public bool Covers(Rune character) => typefaces.Any(typeface => Lookup(typeface, character).Id != 0);
+
+    /// <summary>The width of a text at font size 1.</summary>
+    public float Measure(ReadOnlySpan<char> text)
+    {
+        var width = 0f;
+        foreach (var character in text.EnumerateRunes())
+        {
+            width += GlyphOf(character).Advance;
+        }
+
+        return width;
+    }
+
+    internal void Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint baseline, float size, SKPaint paint)
+    {
+        using var builder = new SKTextBlobBuilder();
+        using var font = new SKFont { Size = size, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        var x = 0f;
+        foreach (var character in text.EnumerateRunes())
+        {
+            var glyph = GlyphOf(character);
+            font.Typeface = glyph.Typeface;
+            builder.AddRun([glyph.Id], font, new SKPoint(x, 0));
+            x += glyph.Advance * size;
+        }
+
+        using var blob = builder.Build();
+        if (blob is not null)
+        {
+            canvas.DrawText(blob, baseline.X, MathF.Round(baseline.Y), paint);
+        }
+    }
+
+    private static Glyph Lookup(SKTypeface typeface, Rune character)
+    {
+        using var font = new SKFont(typeface, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+        var id = font.GetGlyph(character.Value);
+        return new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    private Glyph GlyphOf(Rune character)
+    {
+        if (!glyphs.TryGetValue(character, out var glyph))
+        {
+            glyphs[character] = glyph = typefaces.Select(typeface => Lookup(typeface, character)).FirstOrDefault(found => found.Id != 0)
+                ?? Lookup(SKFontManager.Default.MatchCharacter(character.Value) ?? SKTypeface.Default, character);
+        }
+
+        return glyph;
+    }
+
+    private sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);
+}

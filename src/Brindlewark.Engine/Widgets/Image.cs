@@ -1,0 +1,27 @@
+using Brindlewark.Engine.Drawing;
+using Brindlewark.Engine.Pictures;
+using Brindlewark.Engine.Scene;
+using SkiaSharp;
+
+namespace Brindlewark.Engine.Widgets;
+
+/// <summary>A picture fitted into the node. Each size and colouring is rasterised anew, so animate its scale and alpha, not those.</summary>
+public class Image(string name = "") : Node(name)
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>For opaque backdrops: the picture fills the node and is cropped.</summary>
+    public bool Covers { get; init; }
+
+    /// <summary>Multiplies the picture's colours.</summary>
+    public SKColor Tint { get; set => Change(ref field, value); } = SKColors.White;
+
+    /// <summary>Is laid over the picture's shape, as strongly as its alpha says.</summary>
+    public SKColor Overlay { get; set => Change(ref field, value); }
+
+    protected internal override SKRect PaintedArea => Sprite is null ? SKRect.Empty : SKRect.Create(Size);
+
+    protected internal override SKRect OpaqueArea => Covers ? PaintedArea : SKRect.Empty;
+
+    protected internal override void Paint(Painter painter) => painter.DrawPicture(new PictureStyle(Sprite!.Value, Covers, Tint, Overlay), PaintedArea);
+}
