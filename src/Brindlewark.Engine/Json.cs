@@ -1,15 +1,58 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Brindlewark.Engine;
 
 /// <summary>Compact JSON: enumeration values as numbers, enumeration keys as names, unknown members ignored.</summary>
-public static class Json
+public static partial class Json
 {
-    private static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions ReadOptions = new();
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+    private static readonly JsonSerializerOptions WriteOptions = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new LiteralWriter<string>(Quoted), new LiteralWriter<float>(Fraction) },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, WriteOptions);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The value is null.");
+    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("The value is null.");
+
+    // Even the library's most relaxed encoder would escape emoji and the ideographic space.
+    private static string Quoted(string text) => '"' + Unwritable().Replace(text, match => Escaped(match.Value[0])) + '"';
+
+    private static string Escaped(char letter) => letter switch
+    {
+        '"' or '\\' => $"\\{letter}",
+        '\b' => @"\b",
+        '\t' => @"\t",
+        '\n' => @"\n",
+        '\f' => @"\f",
+        '\r' => @"\r",
+        _ when char.IsSurrogate(letter) => "\uFFFD",
+        _ => string.Create(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}"),
+    };
+
+    /// <summary>The shortest form that reads back the same, with at least one decimal.</summary>
+    private static string Fraction(float number)
+    {
+        var text = number.ToString(CultureInfo.InvariantCulture);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    }
+
+    /// <summary>Quotes, backslashes, control characters, and half of a surrogate pair on its own.</summary>
+    [GeneratedRegex(@"[""\\\x00-\x1F]|[\uD800-\uDBFF](?![\uDC00-\uDFFF])|(?<![\uD800-\uDBFF])[\uDC00-\uDFFF]")]
+    private static partial Regex Unwritable();
+
+    private sealed class LiteralWriter<T>(Func<T, string> literal) : JsonConverter<T>
+    {
+        public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<T>(ref reader, ReadOptions);
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteRawValue(literal(value));
+    }
 }
