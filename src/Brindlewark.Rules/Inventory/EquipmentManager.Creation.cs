@@ -1,0 +1,53 @@
+using static Brindlewark.Rules.Inventory.EquipmentDefine;
+
+namespace Brindlewark.Rules.Inventory;
+
+// New pieces. Nothing here minds the bag's capacity: callers that care ask CanGetEq first.
+public sealed partial class EquipmentManager
+{
+    private const int FullBagYieldPercent = 50;
+
+    /// <summary>Adds a random piece from a stage's drops to the bag.</summary>
+    public Equipment CreateDropEquipment(int stgNo, bool isSave) => PutIntoBag(DrawDrop(stgNo, GetNewId()), isSave);
+
+    /// <summary>A drop that meets a full bag: it counts as obtained and is dismantled at half its yield. The bag is not rewritten.</summary>
+    public void DismantleDrop(int stgNo) => ReceiveYield(DrawDrop(stgNo, 0), FullBagYieldPercent);
+
+    /// <summary>Adds a piece with exactly these values to the bag.</summary>
+    public Equipment Create(
+        int eqBaseId, Grades grade, int lv, int rndVal,
+        AbType ab1Type, int ab1Val, AbType ab2Type, int ab2Val, AbType ab3Type, int ab3Val, bool isSave)
+    {
+        Ability[] abilities = [new(ab1Type, ab1Val), new(ab2Type, ab2Val), new(ab3Type, ab3Val)];
+        return PutIntoBag(new Equipment(GetNewId(), eqBaseId, lv, rndVal, grade, false, abilities), isSave);
+    }
+
+    private static Equipment CreateStarter(int id, int baseId)
+    {
+        var piece = new Equipment(id, baseId, Grades.N, false, [.. Enumerable.Repeat(AbilityDefine.None, EQ_AB_CNT)]);
+        piece.SetEquip(1);
+        return piece;
+    }
+
+    private Equipment DrawDrop(int stgNo, int id)
+    {
+        var drops = StageManager.Ins.GetStg(stgNo)?.EqGetInfo ?? throw new ArgumentOutOfRangeException(nameof(stgNo), stgNo, "No such stage.");
+        RecodeManager.Ins.AddCnt(RecodeTypes.AllEqGetCnt, 1);
+        var abCnt = RndCtrl.GetIndex(drops.AbCntDic);
+        var baseId = RndCtrl.GetIndex(drops.BaseDic);
+        var grade = (Grades)RndCtrl.GetIndex(EQGRADE_TBL);
+        library[baseId]++;
+        return new Equipment(id, baseId, grade, false, drops.DrawAbilities(abCnt, EQ_AB_CNT));
+    }
+
+    private Equipment PutIntoBag(Equipment piece, bool isSave)
+    {
+        bag.Add(piece);
+        if (isSave)
+        {
+            Save();
+        }
+
+        return piece;
+    }
+}

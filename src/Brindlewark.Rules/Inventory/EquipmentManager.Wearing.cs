@@ -1,0 +1,106 @@
+using static Brindlewark.Rules.Inventory.EquipmentDefine;
+
+namespace Brindlewark.Rules.Inventory;
+
+// What the king wears, and the loadouts ("my sets") that remember it. Id 0 stands for no piece throughout.
+public sealed partial class EquipmentManager
+{
+    private const int MySetCount = 5;
+
+    // A loadout holds the ids of weapon, armour and shield, then of the accessories by slot.
+    private const int FirstAccePosition = 3;
+    private const int MySetSize = FirstAccePosition + AcceSlots;
+
+    public Equipment? GetEquipEq(EqTypes type) => bag.Find(piece => piece.IsEquip && piece.EqType == type);
+
+    public List<Equipment> GetEquipEqList() => bag.FindAll(piece => piece.IsEquip);
+
+    /// <summary>The accessory of each slot in turn, with an empty piece for an empty slot.</summary>
+    public List<Equipment> GetEquipAcce() =>
+    [
+        .. Enumerable.Range(1, AcceSlots)
+            .Select(no => bag.Find(piece => piece.EqType == EqTypes.Acce && piece.EquipNo == no) ?? EmptySlot(no)),
+    ];
+
+    /// <summary>Makes a piece the only one worn of a type; <see cref="EqTypes.None"/> means its own type.</summary>
+    public void Equip(int id, EqTypes type)
+    {
+        var chosen = Find(bag, id);
+        var replaced = type == EqTypes.None ? chosen?.EqType : type;
+        foreach (var piece in bag.Where(piece => piece.IsEquip && piece.EqType == replaced))
+        {
+            piece.SetEquip(0);
+        }
+
+        chosen?.SetEquip(1);
+        Save();
+    }
+
+    /// <summary>Puts an accessory into slot <paramref name="no"/> in place of the one that is there.</summary>
+    public void Equip(int inId, int outId, int no)
+    {
+        Find(bag, outId)?.SetEquip(0);
+        Find(bag, inId)?.SetEquip(no);
+        Save();
+    }
+
+    public int GetMySetCount() => mySets.Count;
+
+    /// <summary>The ids of weapon, armour, shield and the three accessories of loadout 1 to 5.</summary>
+    public IReadOnlyList<int> GetMySet(int setNo) => mySets[setNo];
+
+    /// <summary>Registers what is worn. A position where nothing is worn keeps its piece.</summary>
+    public void SetMySet(int setNo)
+    {
+        foreach (var piece in GetEquipEqList())
+        {
+            SetMySet(setNo, PositionOf(piece), piece.Id, false);
+        }
+
+        SaveMySet();
+    }
+
+    public void SetMySet(int setNo, int eqNo, int eqId, bool isSave)
+    {
+        mySets[setNo][eqNo] = eqId;
+        if (isSave)
+        {
+            SaveMySet();
+        }
+    }
+
+    /// <summary>Strikes an id from every loadout, without saving.</summary>
+    public void UpdateMySet(int delId)
+    {
+        foreach (var ids in mySets.Values)
+        {
+            ids.AsSpan().Replace(delId, 0);
+        }
+    }
+
+    public void SaveMySet() => SaveDataCtrl.SetJson(SAVE_MY_SET, mySets);
+
+    private static Equipment EmptySlot(int no)
+    {
+        var empty = GetNone();
+        empty.SetEquip(no);
+        return empty;
+    }
+
+    private static int PositionOf(Equipment worn) => worn.EqType switch
+    {
+        EqTypes.Weapon => 0,
+        EqTypes.Armor => 1,
+        EqTypes.Shield => 2,
+        _ => FirstAccePosition + worn.EquipNo - 1,
+    };
+
+    // A stored position that names no bag piece is empty.
+    private Dictionary<int, int[]> LoadMySets()
+    {
+        var stored = SaveDataCtrl.GetJson<Dictionary<int, int[]?>>(SAVE_MY_SET) ?? [];
+        return Enumerable.Range(1, MySetCount).ToDictionary(setNo => setNo, setNo => InBag(stored.GetValueOrDefault(setNo) ?? []));
+
+        int[] InBag(int[] ids) => [.. Enumerable.Range(0, MySetSize).Select(position => Find(bag, ids.ElementAtOrDefault(position))?.Id ?? 0)];
+    }
+}
