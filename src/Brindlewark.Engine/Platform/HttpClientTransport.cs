@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Brindlewark.Engine.Platform;
+
+/// <summary>HTTP transfers that run off the game's thread, over the network or over any other handler. It owns the handler.</summary>
+public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClient, IDisposable
+{
+    public const int MaxReplyBytes = 8 * 1024 * 1024;
+
+    private readonly HttpClient client = new(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
+
+    /// <summary>Certificates are checked, and a redirect is an error: following it could send a form anywhere.</summary>
+    public static HttpClientTransport OverNetwork() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+
+    public IHttpTransfer Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form) =>
+        new Transfer(cancel => FetchAsync(url, form, cancel));
+
+    public void Dispose() => client.Dispose();
+
+    private async Task<string> FetchAsync(string url, IReadOnlyList<KeyValuePair<string, string>>? form, CancellationToken cancel)
+    {
+        if (!ServerAddress.IsAllowed(url))
+        {
+            throw new HttpRequestException("The address is neither https nor on this machine.");
+        }
+
+        using var content = form is null ? null : new FormUrlEncodedContent(form);
+        using var response = await (content is null ? client.GetAsync(url, cancel) : client.PostAsync(url, content, cancel));
+        return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel));
+    }
+
+    private sealed class Transfer : IHttpTransfer
+    {
+        private readonly CancellationTokenSource abandoned = new();
+        private readonly Task<(string Text, string? Error)> outcome;
+
+        public Transfer(Func<CancellationToken, Task<string>> fetch) => outcome = Task.Run(async () =>
+        {
+            try
+            {
+                return (await fetch(abandoned.Token), default(string));
+            }
+            catch (Exception exception)
+            {
+                return ("", exception.Message);
+            }
+        });
+
+        public bool IsDone => outcome.IsCompleted;
+
+        public string? Error => IsDone ? outcome.Result.Error : null;
+
+        public string Text => IsDone ? outcome.Result.Text : "";
+
+        public void Dispose() => abandoned.CancelAsync();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+
+namespace Brindlewark.Server;
+
+/// <summary>The game server's protocol over its store in a data folder, whatever carries the requests.</summary>
+public sealed class GameServer : IDisposable
+{
+    public const int MaxBodyBytes = 8 * 1024 * 1024;
+
+    private const int ChunkBytes = 16 * 1024;
+
+    private readonly ServerOptions options;
+    private readonly TimeProvider time;
+    private readonly Store store;
+    private readonly Gifts gifts;
+    private readonly Rankings rankings;
+    private readonly Backups backups;
+
+    /// <exception cref="ArgumentException">The options are not sound.</exception>
+    public GameServer(string dataDir, ServerOptions? options = null, TimeProvider? time = null)
+    {
+        this.options = options ?? new ServerOptions();
+        this.options.Validate();
+        this.time = time ?? TimeProvider.System;
+        store = new Store(dataDir);
+        gifts = new Gifts(store);
+        rankings = new Rankings(store);
+        backups = new Backups(store, this.time);
+    }
+
+    /// <exception cref="ArgumentException">The game id or the entry is malformed.</exception>
+    public void QueueGift(string gameId, string entry) => gifts.Queue(gameId, entry);
+
+    public async Task<Reply> AnswerAsync(string method, string path, string query, Stream body, CancellationToken cancel)
+    {
+        try
+        {
+            return Route(method, path, new Fields(method == "POST" ? await ReadAsync(body, cancel) : query));
+        }
+        catch (FormatException)
+        {
+            return Reply.Failed;
+        }
+    }
+
+    public void Dispose() => store.Dispose();
+
+    private static async Task<string> ReadAsync(Stream body, CancellationToken cancel)
+    {
+        using var content = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await body.ReadAsync(chunk, cancel) is var length and > 0)
+        {
+            content.Write(chunk, 0, length);
+            if (content.Length > MaxBodyBytes)
+            {
+                throw new FormatException("The body is too long.");
+            }
+        }
+
+        return Encoding.UTF8.GetString(content.GetBuffer(), 0, (int)content.Length);
+    }
+
+    private Reply Route(string method, string path, Fields fields) => (method, path) switch
+    {
+        ("POST", "/Brindlewark/GetSomeData.php") => VersionsAndTime(),
+        ("GET", "/Brindlewark/Compensation.php") => Reply.Success(';', options.LatestVersion, gifts.Take(fields.GameId)),
+        ("POST", "/Brindlewark/RecordPut.php") => rankings.Put(fields),
+        ("POST", "/Brindlewark/GetRanking.php") => rankings.Get(fields),
+        ("POST", "/Brindlewark/SetBackUp.php") => backups.Save(fields),
+        ("POST", "/Brindlewark/GetBackUp.php") => backups.Restore(fields),
+        ("GET", "/Common/Redirect.php") => Redirect(fields.Text("SITE")),
+        _ => Reply.NotFound,
+    };
+
+    private Reply VersionsAndTime()
+    {
+        var now = time.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
+        return Reply.Success(';', options.LatestVersion, string.Join(',', options.BannedVersions), now);
+    }
+
+    private Reply Redirect(string site) =>
+        options.Redirects.TryGetValue(site, out var target) ? new Reply("", HttpStatusCode.Found, new Uri(target)) : Reply.NotFound;
+}
