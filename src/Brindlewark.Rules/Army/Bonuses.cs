@@ -55,6 +55,7 @@ internal sealed class Bonuses
     public static Bonuses Gather()
     {
         var bonuses = new Bonuses();
+        bonuses.AddEquipment();
         bonuses.AddSoldiers();
         bonuses.AddPurchases();
         bonuses.AddMedals();
@@ -71,6 +72,39 @@ internal sealed class Bonuses
         var plusType = AbType.StrPlus + (int)stat;
         var (fixedVal, plus, medals) = (this[AbType.FixedStr + (int)stat], this[plusType], statMedals[(int)plusType]);
         return fixedVal > 0 ? new BaseStat(bought, fixedVal + medals, plus) : new BaseStat(bought, 0, plus + medals);
+    }
+
+    private static (AbType Type, int Factor) MainValue(StType type) => type switch
+    {
+        StType.Hp => (AbType.HpPlus, 3),
+        StType.Mp => (AbType.MpPlus, 3),
+        StType.Atk => (AbType.AtkPlus, 2),
+        StType.Def => (AbType.DefPlus, 2),
+        StType.Hit => (AbType.HitPlus, 2),
+        StType.Avo => (AbType.AvoPlus, 2),
+        StType.Cc => (AbType.CcPlus, 2),
+        StType.Cd => (AbType.CdPlus, 2),
+        StType.Cr => (AbType.CrPlus, 2),
+        StType.Por => (AbType.PorPlus, 2),
+        StType.Slr => (AbType.SlrPlus, 2),
+        StType.Cor => (AbType.CorPlus, 2),
+        _ => (AbType.SwrPlus, 2),
+    };
+
+    private void AddEquipment()
+    {
+        foreach (var piece in EquipmentManager.Ins.GetEquipEqList())
+        {
+            var (type, factor) = MainValue(piece.StType);
+            this[type] += factor * piece.Val;
+            if (piece.EqType == EqTypes.Weapon)
+            {
+                weaponAts = piece.Ats;
+            }
+
+            Add(piece.Abs);
+            Add(piece.FixedAbs);
+        }
     }
 
     private void AddSoldiers()
