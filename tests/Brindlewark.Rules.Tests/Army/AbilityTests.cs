@@ -12,7 +12,7 @@ public class AbilityTests
     [InlineData((AbType)44,        "None",                   0,   0)]
     public void EachTypeHasItsTextItsHighestRollAndItsGemCap(AbType type, string desc, int maxAtTierTen, int gemCap)
     {
-        _ = new HeadlessRun();
+        _ = new ArmyRun();
 
         Assert.Equal(desc, new Ability(type, 12).Desc);
         Assert.Equal((maxAtTierTen, gemCap), (AbilityDefine.GetRange(type, 10).Max, AbilityDefine.GetMaxVal(type)));

@@ -6,9 +6,10 @@ internal sealed class ArmyRun : HeadlessRun, IHud, IArmyView
     public ArmyRun(RandomSource? random = null, params (string Key, string Text)[] stored)
         : base(random: random)
     {
+        Lc.Init(SystemLanguage.English);
         Run.Connect<IHud>(() => this);
         Run.Connect<IArmyView>(() => this);
-        foreach (var (key, text) in stored.Prepend(("SAVE_EQ", "[]")))
+        foreach (var (key, text) in stored.Prepend((EquipmentDefine.SAVE_EQ, "[]")))
         {
             SaveDataCtrl.SetString(key, text);
         }

@@ -42,9 +42,28 @@ public class BattleValuesTests
     }
 
     [Fact]
+    public void WornEquipmentAddsItsMainValueAndBothKindsOfAbility()
+    {
+        _ = new ArmyRun();
+        var (sword, charm) = (Make(1032, AbType.AtsPercent, 10), Make(4000, AbType.CdPlus, 7));
+        Make(2000, AbType.DefPlus, 99);
+        EquipmentManager.Ins.Equip(sword.Id, EqTypes.None);
+        EquipmentManager.Ins.Equip(charm.Id, 0, 2);
+        Common.UpdateChara();
+
+        Assert.Equal([100 + 3 * charm.Val, 50, 1 + 2 * sword.Val, 1, 16, 1, 5, 7, 0, 0, 0, 0, 0], Values);
+        Assert.Equal(0.63f, King.Ats, 1e-6);
+
+        static Equipment Make(int row, AbType type, int val) =>
+            EquipmentManager.Ins.Create(row, Grades.N, 0, 0, type, val, AbType.None, 0, AbType.None, 0, true);
+    }
+
+    [Fact]
     public void PurchasesRaiseWhatTheyName()
     {
-        _ = From(("SAVE_SHOP_LIST", """{"1000":1,"1001":2,"1002":3,"1003":4,"1004":5,"1011":1,"1012":2,"2000":2,"2001":4,"2002":4,"2003":8,"2004":20,"2005":10}"""));
+        _ = From(("SAVE_SHOP_LIST", """
+            {"1000":1,"1001":2,"1002":3,"1003":4,"1004":5,"1011":1,"1012":2,"2000":2,"2001":4,"2002":4,"2003":8,"2004":20,"2005":10}
+            """));
 
         Assert.Equal([275, 180, 42, 91, 81, 41, 25, 0, 50, 2, 2, 2, 2], Values);
         Assert.Equal((1.25f, 1.5f), (ChTmpData.GoldUp, ChTmpData.ExpUp));

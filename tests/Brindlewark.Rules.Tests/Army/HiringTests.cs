@@ -16,7 +16,10 @@ public class HiringTests
         var sol = SoldierManager.Ins.CreateMidCareer();
 
         Assert.Equal(
-            """[{"_lv":26,"_reincnt":2,"_islock":false,"_abilities":"[{\"val\":560,\"AbType\":6},{\"val\":1,\"AbType\":33}]","rndAts":-0.2,"rndVal":0.0,"BaseId":1015,"Id":1,"Grade":3}]""",
+            """[{"_lv":26,"_reincnt":2,"_islock":false,"_abilities":"[{\"val\":560,\"AbType\":6},{\"val\":1,\"AbType\":33}]"""
+            + """
+              ","rndAts":-0.2,"rndVal":0.0,"BaseId":1015,"Id":1,"Grade":3}]
+              """,
             Stored(SoldierManager.SAVE_SOLDIER));
         Assert.Equal(3.5f + King.Ats, sol.Skills[0].Interval);
     }
@@ -54,6 +57,7 @@ public class HiringTests
         run.Restart();
         Assert.Equal(0.1f, SoldierManager.Ins.SpecialPer, 1e-6);
 
+        Lc.Init(SystemLanguage.English);
         random.Next(1);
         var special = SoldierManager.Ins.CreateExpert(true);
         Assert.Equal(("[UR]Rogue", 50, 3), (special.Name, special.Lv, special.ReinCnt));

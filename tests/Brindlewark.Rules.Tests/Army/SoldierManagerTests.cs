@@ -13,7 +13,8 @@ public class SoldierManagerTests
     [InlineData(1002, Grades.R,  "-0.1", 10,  1, "72.48",   "1.50")]
     [InlineData(1014, Grades.SR, "-0.1", 100, 5, "1169.85", "0.30")]
     [InlineData(1000, Grades.UR, "0.0",  5,   0, "70",      "1.00")]
-    public void ASavedSoldierGetsItsSkillValueAndIsWrittenBackTheSame(int kind, Grades grade, string offset, int lv, int rein, string val, string seconds)
+    public void ASavedSoldierGetsItsSkillValueAndIsWrittenBackTheSame(
+        int kind, Grades grade, string offset, int lv, int rein, string val, string seconds)
     {
         var saved = $"[{Saved(3, kind, grade, offset, lv, rein)}]";
         _ = From((SoldierManager.SAVE_SOLDIER, saved));
@@ -23,8 +24,8 @@ public class SoldierManagerTests
     }
 
     [Theory]
-    [InlineData(1000, "",           "")]
-    [InlineData(1008, "Meal+2.5",   "[Base]Meal+15")]
+    [InlineData(1000, "",             "")]
+    [InlineData(1008, "Meal+2.5",     "[Base]Meal+15")]
     [InlineData(1012, "Mealth+0.15%", "[Base]Mealth+0%")]
     public void TheSecondSkillTellsWhatTrainingAdds(int kind, string perLevel, string perRein)
     {
@@ -65,7 +66,8 @@ public class SoldierManagerTests
         run.Restart();
 
         Assert.Equal(gold > 0 ? (1, reinCnt + 1) : (lv, reinCnt), (Roster.GetSol(1)!.Lv, Roster.GetSol(1)!.ReinCnt));
-        Assert.Equal((900000 - gold, 900 - stones), (MaterialManager.Ins.GetCnt(MaterialType.Gold), MaterialManager.Ins.GetCnt(MaterialType.BraveStone)));
+        Assert.Equal(900000 - gold, MaterialManager.Ins.GetCnt(MaterialType.Gold));
+        Assert.Equal(900 - stones, MaterialManager.Ins.GetCnt(MaterialType.BraveStone));
     }
 
     [Theory]
@@ -110,7 +112,8 @@ public class SoldierManagerTests
 
         run.Restart();
         Roster.EquipMySet(5);
-        Assert.Equal($"{{\"0\":1,{string.Join(',', Enumerable.Range(1, 19).Select(no => $"\"{no}\":0"))}}}", Stored(SoldierManager.SAVE_EQUIP_SOLDIER));
+        var emptySlots = string.Join(',', Enumerable.Range(1, 19).Select(no => $"\"{no}\":0"));
+        Assert.Equal($$"""{"0":1,{{emptySlots}}}""", Stored(SoldierManager.SAVE_EQUIP_SOLDIER));
         Assert.EndsWith("""0],"5":[1,0,0,0,0,0,0,0,0,0,0,0,2,0,0,0,0,0,0,0]}""", Stored(SoldierManager.SAVE_MYSET_SOLDIER));
     }
 
