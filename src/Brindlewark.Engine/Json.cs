@@ -20,7 +20,8 @@ public static partial class Json
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, WriteOptions);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("The value is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("The value is null.");
 
     // Even the library's most relaxed encoder would escape emoji and the ideographic space.
     private static string Quoted(string text) => '"' + Unwritable().Replace(text, match => Escaped(match.Value[0])) + '"';

@@ -7,7 +7,8 @@ namespace Brindlewark.Headless;
 /// <summary>What must hold between any two operations of the game, whatever the player does.</summary>
 public static class Invariants
 {
-    private static readonly EqTypes[] LoadoutTypes = [EqTypes.Weapon, EqTypes.Armor, EqTypes.Shield, EqTypes.Acce, EqTypes.Acce, EqTypes.Acce];
+    private static readonly EqTypes[] LoadoutTypes =
+        [EqTypes.Weapon, EqTypes.Armor, EqTypes.Shield, EqTypes.Acce, EqTypes.Acce, EqTypes.Acce];
 
     /// <summary>A sentence for each rule that the current run breaks; none when all is well.</summary>
     public static List<string> Broken() => [.. NegativeCounts(), .. King(), .. Army(), .. Equipment()];
@@ -62,7 +63,8 @@ public static class Invariants
         return
         [
             .. BadIds("piece", all.Select(piece => piece.Id)),
-            .. all.Where(piece => piece.Lv is < 0 or > EquipmentDefine.EQ_MAX_LV).Select(piece => $"Piece {piece.Id} is at level {piece.Lv}."),
+            .. all.Where(piece => piece.Lv is < 0 or > EquipmentDefine.EQ_MAX_LV)
+                .Select(piece => $"Piece {piece.Id} is at level {piece.Lv}."),
             .. boxed.Where(piece => piece.IsEquip).Select(piece => $"Piece {piece.Id} is worn in the box."),
             .. store.GetEquipEqList().CountBy(piece => (piece.EqType, piece.EquipNo))
                 .Where(slot => slot.Value > 1).Select(slot => $"{slot.Value} pieces are worn as {slot.Key}."),

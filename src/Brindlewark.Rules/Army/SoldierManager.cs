@@ -184,7 +184,7 @@ public sealed partial class SoldierManager
         [.. (SaveDataCtrl.GetJson<List<SoldierSave?>>(key) ?? []).Select(save => Soldier.SaveLoad(Checked(save)))];
 
     private static SoldierSave Checked(SoldierSave? save) =>
-        save is not null && SoldierDefine.GetBase(save.BaseId) is not null ? save : throw new JsonException("A soldier is of no known kind.");
+        save is not null && SoldierDefine.GetBase(save.BaseId) is not null ? save : throw new JsonException("Unknown soldier kind.");
 
     private Soldier AtHome(int id) => GetSol(id) ?? throw new ArgumentException($"No soldier {id} is at home.", nameof(id));
 

@@ -116,6 +116,7 @@ public class BattleValuesTests
     public void ALowerMaximumCutsTheHpAndAHigherOneDoesNotRaiseIt()
     {
         _ = new ArmyRun();
+        CharaManager.Ins.Reset();
         Grant(AbType.HpPlus, 100);
         Assert.Equal(100, King.Hp);
 

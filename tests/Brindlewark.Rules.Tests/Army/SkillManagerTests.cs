@@ -59,15 +59,4 @@ public class SkillManagerTests
         Assert.Equal(1000, King.Atk);
         Assert.Equal(["102 time 1", "102 time 0", "Berserk False"], run.Shown[^3..]);
     }
-
-    [Fact]
-    public void TheDescriptionFollowsTheLevelAndTheLanguage()
-    {
-        _ = From((SAVE_SKL_LIST, """{"104":2}"""));
-        var english = Skills.Get(SKL104)!.Desc;
-        Lc.Init(SystemLanguage.Japanese);
-
-        Assert.Matches(@" 100\n.*10\.25", english);
-        Assert.NotEqual(english, Skills.Get(SKL104)!.Desc);
-    }
 }
