@@ -1,6 +1,6 @@
 namespace Brindlewark.Rules.Army;
 
-/// <summary>A fighter's battle values. Cc, Cd and Cr are critical chance, damage and resistance; the last four go with the ailments.</summary>
+/// <summary>A fighter's battle values. Cc, Cd and Cr are critical chance, damage and resistance; the last four are ailments.</summary>
 public enum StType
 {
     Hp,

@@ -59,4 +59,15 @@ public class SkillManagerTests
         Assert.Equal(1000, King.Atk);
         Assert.Equal(["102 time 1", "102 time 0", "Berserk False"], run.Shown[^3..]);
     }
+
+    [Fact]
+    public void TheDescriptionFollowsTheLevelAndTheLanguage()
+    {
+        From((SAVE_SKL_LIST, """{"104":2}""")).Restart();
+        var skill = Skills.Get(SKL104)!;
+        Assert.DoesNotContain("Use Mp", skill.Desc);
+
+        Lc.Init(SystemLanguage.English);
+        Assert.StartsWith("Use Mp 100\nAttak Speed increases by 10.25%", skill.Desc);
+    }
 }
