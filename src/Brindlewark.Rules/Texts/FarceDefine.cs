@@ -1,3 +1,5 @@
+using static Brindlewark.Rules.Inventory.MaterialType;
+
 namespace Brindlewark.Rules.Texts;
 
 /// <summary>The story dialogues: who speaks each line, and what the steward hands over at the end.</summary>
@@ -37,18 +39,18 @@ public static class FarceDefine
 
     private static readonly Dictionary<FarceTypes, FarceGift> Gifts = new()
     {
-        [FarceTypes.Tutorial1]   = new([(MaterialType.Gold, 50), (MaterialType.Iron, 50)],                 []),
-        [FarceTypes.Tutorial2]   = new([(MaterialType.NewGradFreeTix, 2)],                                 []),
-        [FarceTypes.Area1Clear]  = new([(MaterialType.NewGradFreeTix, 1)],                                 []),
-        [FarceTypes.Area2Clear]  = new([(MaterialType.NewGradFreeTix, 1)],                                 []),
-        [FarceTypes.Area3Clear]  = new([(MaterialType.MidCareerFreeTix, 1)],                               []),
-        [FarceTypes.Area4Clear]  = new([(MaterialType.MidCareerFreeTix, 1)],                               []),
-        [FarceTypes.Area5Clear]  = new([],                                                                 [(1000, 5)]),
-        [FarceTypes.Area6Clear]  = new([],                                                                 [(1001, 10)]),
-        [FarceTypes.Area15Clear] = new([(MaterialType.ExpertFreeTix, 1)],                                  []),
-        [FarceTypes.Rein1]       = new([(MaterialType.ExpertFreeTix, 1), (MaterialType.BraveStone, 5000)], []),
-        [FarceTypes.Rein2]       = new([(MaterialType.MidCareerFreeTix, 2)],                               [(1001, 5)]),
-        [FarceTypes.Rein3]       = new([(MaterialType.ExpertFreeTix, 1), (MaterialType.Diamond, 100)],     []),
+        [FarceTypes.Tutorial1]   = new([new(Gold, 50), new(Iron, 50)]),
+        [FarceTypes.Tutorial2]   = new([new(NewGradFreeTix, 2)]),
+        [FarceTypes.Area1Clear]  = new([new(NewGradFreeTix, 1)]),
+        [FarceTypes.Area2Clear]  = new([new(NewGradFreeTix, 1)]),
+        [FarceTypes.Area3Clear]  = new([new(MidCareerFreeTix, 1)]),
+        [FarceTypes.Area4Clear]  = new([new(MidCareerFreeTix, 1)]),
+        [FarceTypes.Area5Clear]  = new([], (ItemDefine.ATK_PORSION, 5)),
+        [FarceTypes.Area6Clear]  = new([], (ItemDefine.POP_PORSION_A, 10)),
+        [FarceTypes.Area15Clear] = new([new(ExpertFreeTix, 1)]),
+        [FarceTypes.Rein1]       = new([new(ExpertFreeTix, 1), new(BraveStone, 5000)]),
+        [FarceTypes.Rein2]       = new([new(MidCareerFreeTix, 2)], (ItemDefine.POP_PORSION_A, 5)),
+        [FarceTypes.Rein3]       = new([new(ExpertFreeTix, 1), new(Diamond, 100)]),
     };
 
     public static IEnumerable<FarceTypes> Types => Scripts.Select(script => script.Type);
@@ -57,7 +59,7 @@ public static class FarceDefine
     public static Dictionary<FarceTypes, List<Farce>> Get() =>
         Scripts.ToDictionary(script => script.Type, script => Lines(script.FirstLine, script.Speakers));
 
-    public static FarceGift? GetGift(FarceTypes type) => Gifts.GetValueOrDefault(type);
+    internal static FarceGift? GetGift(FarceTypes type) => Gifts.GetValueOrDefault(type);
 
     private static List<Farce> Lines(Lk first, string speakers) =>
         [.. speakers.Select((speaker, line) => new Farce(speaker == 'K' ? Talker.King : Talker.Stewart, Lc.Get(first + line)))];

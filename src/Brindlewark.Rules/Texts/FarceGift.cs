@@ -1,9 +1,14 @@
 namespace Brindlewark.Rules.Texts;
 
 /// <summary>What the player receives for a story dialogue.</summary>
-public sealed record FarceGift(IReadOnlyList<(MaterialType Type, int Cnt)> Materials, IReadOnlyList<(int Id, int Cnt)> Items)
+internal sealed record FarceGift(IReadOnlyList<Mtrl> Materials, (int Id, int Cnt)? Potions = null)
 {
-    internal void Pay()
+    public void Pay()
     {
+        MaterialManager.Ins.Receive(Materials);
+        if (Potions is var (id, cnt))
+        {
+            ItemManager.Ins.AddCnt(id, cnt, true);
+        }
     }
 }

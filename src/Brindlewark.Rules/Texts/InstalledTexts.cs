@@ -57,15 +57,36 @@ internal sealed class InstalledTexts
 
     public Dictionary<int, string> AreaNameDic { get; private set; } = [];
 
-    public IEnumerable<IDictionary> All =>
-    [
-        LkDic, NoticeDic, StTypeDic, EfTypeDic, BlTypeDic, AbTypeDic, MaTypeDic, EwTypeDic, RcTypeDic, HlTtlDic, HlDescDic,
-        SkillNameDic, SkillDescDic, ShopNameDic, ShopDescDic, ItemNameDic, ItemDescDic,
-        EnTypeDic, EqTypeDic, SolNameDic, SsNameDic, SsDescDic, AreaNameDic,
-    ];
+    public Dictionary<string, IDictionary> ByName => new()
+    {
+        [nameof(LkDic)] = LkDic,
+        [nameof(NoticeDic)] = NoticeDic,
+        [nameof(StTypeDic)] = StTypeDic,
+        [nameof(EfTypeDic)] = EfTypeDic,
+        [nameof(BlTypeDic)] = BlTypeDic,
+        [nameof(AbTypeDic)] = AbTypeDic,
+        [nameof(MaTypeDic)] = MaTypeDic,
+        [nameof(EwTypeDic)] = EwTypeDic,
+        [nameof(RcTypeDic)] = RcTypeDic,
+        [nameof(HlTtlDic)] = HlTtlDic,
+        [nameof(HlDescDic)] = HlDescDic,
+        [nameof(SkillNameDic)] = SkillNameDic,
+        [nameof(SkillDescDic)] = SkillDescDic,
+        [nameof(ShopNameDic)] = ShopNameDic,
+        [nameof(ShopDescDic)] = ShopDescDic,
+        [nameof(ItemNameDic)] = ItemNameDic,
+        [nameof(ItemDescDic)] = ItemDescDic,
+        [nameof(EnTypeDic)] = EnTypeDic,
+        [nameof(EqTypeDic)] = EqTypeDic,
+        [nameof(SolNameDic)] = SolNameDic,
+        [nameof(SsNameDic)] = SsNameDic,
+        [nameof(SsDescDic)] = SsDescDic,
+        [nameof(AreaNameDic)] = AreaNameDic,
+    };
 
     public void Install(ILanguage language)
     {
+        // First, since the gem descriptions look up their stat labels in it.
         LkDic = language.Get();
         NoticeDic = language.GetNoticeDic();
         StTypeDic = language.GetStTypeDic();
@@ -82,12 +103,27 @@ internal sealed class InstalledTexts
         ShopNameDic = language.GetShopNameDic();
         ShopDescDic = language.GetShopDescDic();
         ItemNameDic = language.GetItemNameDic();
-        ItemDescDic = language.GetPotionDescDic();
+        ItemDescDic = GetItemDescDic(language);
         EnTypeDic = language.GetEnemyNameDic();
         EqTypeDic = language.GetEqNameDic();
         SolNameDic = language.GetSolNameDic();
         SsNameDic = language.GetSsNameDic();
         SsDescDic = language.GetSsDescDic();
         AreaNameDic = language.GetAreaNameDic();
+    }
+
+    private static Dictionary<int, string> GetItemDescDic(ILanguage language)
+    {
+        var descriptions = language.GetPotionDescDic();
+        for (var id = ItemDefine.STONE_STR_PLUS; ItemDefine.IsStone(id); id++)
+        {
+            var ability = AbType.StrPlus + (id - ItemDefine.STONE_STR_PLUS);
+
+            // The fixed stats are the only abilities whose description has no sign of its own.
+            var step = ability is >= AbType.FixedStr and <= AbType.FixedLuk ? "+1" : "1";
+            descriptions[id] = Lc.Format(language.GemDesc, Lc.Format(AbilityDefine.GetDesc(ability), step));
+        }
+
+        return descriptions;
     }
 }

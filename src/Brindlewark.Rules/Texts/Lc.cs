@@ -10,7 +10,12 @@ public static class Lc
     /// <summary>Installs the language that serves a system language and has the screens rewrite their captions.</summary>
     public static void Init(SystemLanguage language)
     {
-        Texts.Install(new LcEn());
+        Texts.Install(Cdm.DisplayLanguage(language) switch
+        {
+            SystemLanguage.Chinese => new LcCh(),
+            SystemLanguage.Japanese => new LcJp(),
+            _ => new LcEn(),
+        });
         Localize();
     }
 
@@ -70,7 +75,9 @@ public static class Lc
 
     /// <summary>Every text of the current language, each with a key that names the same text in the other languages.</summary>
     public static IEnumerable<(string Key, string Text)> AllTexts() =>
-        Texts.All.SelectMany((texts, table) => texts.Keys.Cast<object>().Select(key => ($"{table}/{key}", (string)texts[key]!)));
+        from table in Texts.ByName
+        from object key in table.Value.Keys
+        select ($"{table.Key}/{key}", (string)table.Value[key]!);
 
     private static string Find<TKey>(Dictionary<TKey, string> texts, TKey key)
         where TKey : notnull

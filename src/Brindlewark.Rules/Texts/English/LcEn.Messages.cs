@@ -18,6 +18,11 @@ internal sealed partial class LcEn
         [Lk.CovAdsDiamond] = "If you see Ads movie, \nyou can get Diamond.\n({0}-{1})\n\nSee ads movie ?",
         [Lk.CovAdsDiamondOk] = "Success.\nGet {0} Diamond.",
         [Lk.CovAdsDiamondNg] = "Failed.\nGet {0} Diamond.",
+        [Lk.CovAdsPower] =
+            "Watch an ad movie to triple\n" +
+            "the gold and exp you gain\n" +
+            "for 300 seconds.\n\n" +
+            "Watch it now?",
         [Lk.CovAdsPowerMsg] = "\n\n[Gold]\n[Exp]\ntripled for {0} seconds!",
         [Lk.CovAdsOk] = "Success.",
         [Lk.CovAdsNg] = "Failed.",
@@ -131,6 +136,10 @@ internal sealed partial class LcEn
         [Lk.MW_MSG_HAVE_NEW_VER] = "New version has been released.\n\nConfirm ?",
         [Lk.MW_MSG_CNCT_ERR] = "Communication failed.\nPlease wait a while and try again.",
         [Lk.MW_MSG_CNCT_ERR2] = "Communication failed.\nPlease wait a while and try again.",
+        [Lk.MW_MSG_SEND_MAIL] =
+            "Our reply will come from the address you write to, so please allow mail from it.\n\n" +
+            "※Diamond Support and Contact go to different addresses.\n\n" +
+            "Open your mail app?",
 
         [Lk.BuwLvUpMsg] = "{0} need to there to lv up.",
         [Lk.BuwLvUp1Ttl] = "",
@@ -164,6 +173,7 @@ internal sealed partial class LcEn
         [Lk.ClwErr2] = "It is data saved with the new version. Please update the application.",
         [Lk.ClwErr3] = "ID or PASSWORD are incorrect.",
 
+        [Lk.MailMsg1] = "About diamonds",
         [Lk.MailMsg2] = "",
         [Lk.MailEtcMsg1] = "Contact",
         [Lk.MailEtcMsg2] = "If you have question, please input there and send.",
@@ -183,11 +193,16 @@ internal sealed partial class LcEn
         [Notice.SaveFailing] =
             "The game cannot save. The disk may be full or read-only.\n" +
             "Your earlier save is safe, and saving will resume by itself.",
-        [Notice.VersionProhibited] = "This version can no longer be played.\nPlease update the game.",
+        [Notice.VersionProhibited] =
+            "We are sorry.\n\n" +
+            "This version has a fault.\n" +
+            "Please update to a newer one.\n\n" +
+            "※The new version may not\n" +
+            "be available just yet.",
         [Notice.Miss] = "Miss",
         [Notice.Advert] = "Advert",
         [Notice.AdvertSlogan1] = "The Blacksmith\nWe hit it until it's better.",
-        [Notice.AdvertSlogan2] = "The Church\nBe a new man. Same beard.",
+        [Notice.AdvertSlogan2] = "The Church\nYou only live once? Ask about our loyalty card.",
         [Notice.AdvertSlogan3] = "The Item Shop\nPotions so good, nobody asks what's in them.",
         [Notice.AdvertRewardIn] = "Reward in {0}",
         [Notice.Share] = "Share",

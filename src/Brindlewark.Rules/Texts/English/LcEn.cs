@@ -75,6 +75,7 @@ internal sealed partial class LcEn : ILanguage
         [Lk.MedaBook] = "Medal\nBook",
         [Lk.CloudSave2] = "Cloud\nSave",
         [Lk.CloudLoad2] = "Cloud\nLoad",
+        [Lk.Mail] = "Diamond\nSupport",
         [Lk.MailEtc] = "Contact",
         [Lk.OtherGame] = "Other\nApp",
         [Lk.Weapon] = "Weapon",
