@@ -17,9 +17,9 @@ public class HeadlessRun
 
     public HeadlessPlatform Platform { get; }
 
-    public GameHost Host { get; }
+    public GameHost Host { get; protected init; }
 
-    public GameRun Run { get; }
+    public GameRun Run { get; protected init; }
 
     /// <summary>Lets game time pass, frame by frame.</summary>
     public void Wait(double seconds)

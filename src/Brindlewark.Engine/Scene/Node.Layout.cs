@@ -41,7 +41,7 @@ public partial class Node
     public SKSize Size => Frame.Size;
 
     /// <summary>Where the layout put the node within its parent.</summary>
-    internal SKRect Frame { get; private set; }
+    public SKRect Frame { get; private set; }
 
     /// <summary>The size the node would like, without its margin.</summary>
     internal SKSize Measure(float availableWidth)

@@ -20,7 +20,7 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
         owner.Relayout();
     }
 
-    public void Add(IEnumerable<Node> several)
+    public void Add(params IEnumerable<Node> several)
     {
         foreach (var node in several)
         {

@@ -42,6 +42,9 @@ public class Label(string name = "") : Node(name)
         }
     }
 
+    /// <summary>Where the lines lie, in canvas units.</summary>
+    public SKRect TextBounds => ToCanvas.MapRect(BlockArea);
+
     protected internal override SKRect PaintedArea =>
         Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(BlockArea, TextStyle.Bleed(Block.FontSize), TextStyle.Bleed(Block.FontSize));
 

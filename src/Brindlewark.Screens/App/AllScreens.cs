@@ -1,0 +1,47 @@
+namespace Brindlewark.Screens.App;
+
+/// <summary>Every screen of the game. The first change of language, at start-up, is what builds them.</summary>
+public sealed class AllScreens : ILocalizer
+{
+    private static Screen[] Screens =>
+    [
+        // The frame
+        CommonView.Ins,
+        MenuWindow.Ins,
+        SettingWindow.Ins,
+        LoadingWindow.Ins,
+
+        // Town
+        TownView.Ins,
+        AchiveWindow.Ins,
+        RecodeWindow.Ins,
+        MdlWindow.Ins,
+
+        // Battle
+        BtlView.Ins,
+        StageSelectWindow.Ins,
+
+        // Equipment and items
+        BagWindow.Ins,
+        EqWindow.Ins,
+        GetEqWindow.Ins,
+
+        // King and army
+        CharaWindow.Ins,
+        SoldierWindow.Ins,
+        SoldierLvUpWindow.Ins,
+        SolWindow.Ins,
+        GetSolWindow.Ins,
+
+        // Story
+        PrologueWindow.Ins,
+        HelpWindow.Ins,
+
+        // Online
+        CloudWindow.Ins,
+        RankingWindow.Ins,
+        ExploreWindow.Ins,
+    ];
+
+    public void Localize() => Array.ForEach(Screens, screen => screen.Localize());
+}

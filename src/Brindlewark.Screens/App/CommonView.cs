@@ -1,0 +1,87 @@
+namespace Brindlewark.Screens.App;
+
+/// <summary>The header with the seven counters, and the footer with the king's bars and the five main buttons.</summary>
+public sealed partial class CommonView : Screen, IHud
+{
+    private const float CountSeconds = 1;
+    private const float BarSeconds = 0.2f;
+
+    private CommonView()
+        : base(new Node(nameof(CommonView)), MainScene.Ins.Hud)
+    {
+        Layout();
+        charaBtn.OnTap(() => Open(CharaWindow.Ins, HelpTypes.InfoWin));
+        soldierBtn.OnTap(() => Open(SoldierWindow.Ins, HelpTypes.SolWin));
+        bagBtn.OnTap(() => Open(BagWindow.Ins, HelpTypes.BagWin));
+        menuBtn.OnTap(() => Open(MenuWindow.Ins, HelpTypes.OtherWin));
+        settingBtn.OnTap(() => Open(SettingWindow.Ins, HelpTypes.SettingWin));
+        BtlView.Ins.Close();
+    }
+
+    public static CommonView Ins => GameRun.Single(() => new CommonView());
+
+    public void Init()
+    {
+        foreach (var type in counters.Keys)
+        {
+            UpdateUpItem(type, 0);
+        }
+
+        UpdateDownItem(0, 0, 0);
+        UpdateKakinItem();
+        name.Text = CharaManager.Ins.Chara.Name;
+    }
+
+    public void UpdateUpItem(MaterialType type, long add)
+    {
+        if (counters.TryGetValue(type, out var counter))
+        {
+            var count = MaterialManager.Ins.GetCnt(type);
+            ViewCtrl.CntUpText(counter, count, count + add, CountSeconds);
+        }
+    }
+
+    public void UpdateDownItem(long addHp, long addMp, long addExp)
+    {
+        var manager = CharaManager.Ins;
+        var king = manager.Chara;
+        if (manager.SetExp(addExp) && !SettingManager.Ins.IsLightEff)
+        {
+            AudioManager.Ins.PlaySeLvUp();
+            BtlView.Ins.ShowShortMsg(Lc.Format(Lk.CovKingLvUp, king.Lv));
+        }
+
+        manager.SetHp(addHp);
+        manager.SetMp(addMp);
+        lv.Text = $"Lv {king.Lv}";
+        Show(hpBar, (float)king.Hp / king.MaxHp, $"{king.Hp.Grouped()} / {king.MaxHp.Grouped()}");
+        Show(mpBar, (float)king.Mp / king.MaxMp, $"{king.Mp.Grouped()} / {king.MaxMp.Grouped()}");
+        Show(expBar, manager.NeedExpPercent, ExpText());
+        BtlView.Ins.CanUseSkl();
+    }
+
+    /// <summary>Shows the marks of the two bought features.</summary>
+    public void UpdateKakinItem() => (delAds.Active, goldKey.Active) = (AdsManager.Ins.HasDelAds, AdsManager.Ins.HasGoldKey);
+
+    public void AfterEagTreadure(int seconds, string message) => throw new NotImplementedException();
+
+    public override void Localize()
+    {
+        base.Localize();
+        expBar.Caption.Text = ExpText();
+    }
+
+    private static string ExpText() => $"{Lc.Get(Lk.Ato)} {CharaManager.Ins.NeedExp.Grouped()}";
+
+    private static void Show(Gauge bar, float value, string text)
+    {
+        ViewCtrl.CntUpSliderVal(bar, bar.Value, value, BarSeconds);
+        bar.Caption.Text = text;
+    }
+
+    private static void Open(Window window, HelpTypes help)
+    {
+        window.OpenWindow();
+        HelpManager.Ins.ShowHelp(help);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brindlewark.Screens.App;
+
+/// <summary>Starts the game on an engine, and connects the rules to the screens they call.</summary>
+public static class Game
+{
+    public static GameRun Start(GameHost host, BuildSettings settings)
+    {
+        var run = new GameRun(host, settings).Enter();
+        run.Connect<ILocalizer>(() => new AllScreens());
+        run.Connect<IMessageWindow>(() => MessageWindow.Ins);
+        run.Connect<IHud>(() => CommonView.Ins);
+        LoadingScene.Start(host);
+        return run;
+    }
+}

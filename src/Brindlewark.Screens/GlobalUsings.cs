@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Brindlewark.Engine.Scene;
+global using Brindlewark.Engine.Widgets;
+global using Brindlewark.Screens.App;
+global using Brindlewark.Screens.Army;
+global using Brindlewark.Screens.Battle;
+global using Brindlewark.Screens.Inventory;
+global using Brindlewark.Screens.Kit;
+global using Brindlewark.Screens.Online;
+global using Brindlewark.Screens.Story;
+global using Brindlewark.Screens.Town;
+global using Color = SkiaSharp.SKColor;

@@ -1,0 +1,37 @@
+namespace Brindlewark.Screens.Kit;
+
+/// <summary>Materials with their amounts, each line a "Frame/Img" and a "Cnt".</summary>
+public sealed class CostList : Grid
+{
+    public const float LineHeight = 44;
+
+    public CostList(string name = "List")
+        : base(name) => (Columns, Gap) = (2, Theme.SmallGap);
+
+    /// <summary>What must be paid; an amount that the player lacks is marked.</summary>
+    public void ShowCosts(IEnumerable<Mtrl> costs) =>
+        Show(costs.Select(cost => (ImgCtrl.GetMtl(cost.Type), cost.Cnt, MaterialManager.Ins.GetCnt(cost.Type) < cost.Cnt)));
+
+    /// <summary>What will be received.</summary>
+    public void ShowYields(IEnumerable<Mtrl> yields) => Show(yields.Select(yield => (ImgCtrl.GetMtl(yield.Type), yield.Cnt, false)));
+
+    public void Clear() => Show([]);
+
+    public void Show(IEnumerable<(Sprite Icon, long Cnt, bool IsLacking)> lines)
+    {
+        Children.Clear();
+        Children.Add(lines.Select((line, index) => new Box($"{index}")
+        {
+            Style = new BoxStyle(Theme.Raised, LineHeight / 2),
+            Flow = Flow.Row,
+            Height = LineHeight,
+            Padding = new(6, 0, 14, 0),
+            Gap = 4,
+            Children =
+            {
+                new Node("Frame") { Side = 38, Children = { new Image("Img") { Sprite = line.Icon } } },
+                new Caption("Cnt") { Text = line.Cnt.Grouped(), Color = line.IsLacking ? Theme.BadText : Theme.Text, Align = Align.End, Wraps = false, Grow = 1 },
+            },
+        }));
+    }
+}

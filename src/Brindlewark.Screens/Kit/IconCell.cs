@@ -1,0 +1,69 @@
+namespace Brindlewark.Screens.Kit;
+
+/// <summary>The square cell of every list of pieces, items and soldiers: a picture in its grade's frame, with a line of text and two marks.</summary>
+public class IconCell : Button
+{
+    private const float GlowPeriod = 1.2f;
+
+    private readonly GradeFrame frame = new();
+    private readonly Image img = new("Img") { Margin = 10 };
+    private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Outline = Theme.Ink, Wraps = false, Anchor = Anchor.BottomRight, Margin = new(6, 2) };
+    private readonly Image lockImg = new("LocImg") { Side = 30, Anchor = Anchor.TopRight, Margin = 2 };
+    private readonly Image equipImg = new("EquipImg") { Side = 32, Anchor = Anchor.TopLeft, Margin = 2 };
+
+    private readonly Caption equipTxt = new("EquipTxt")
+    {
+        FontSize = Theme.SmallText,
+        Color = Theme.GoodText,
+        Outline = Theme.Ink,
+        Anchor = Anchor.TopLeft,
+        Margin = new(6, 2),
+    };
+
+    private readonly Box glow = new()
+    {
+        Style = new BoxStyle(Theme.Text, 22),
+        Margin = -6,
+        Active = false,
+        Animator = new Animator((node, time) => node.Alpha = 1 - (0.4f * Ease.Wave(time, GlowPeriod))),
+    };
+
+    public IconCell(float side, string name = "")
+        : base(name)
+    {
+        Side = side;
+        Children.Add(glow, frame, img, lv, lockImg, equipImg, equipTxt);
+    }
+
+    /// <summary>The id of what the cell shows, which is also its name in a list.</summary>
+    public int Id
+    {
+        get;
+        set => Name = $"{field = value}";
+    }
+
+    public bool IsSelected { get => glow.Active; set => glow.Active = value; }
+
+    /// <summary>A cell that only shows, as in a detail block: it does not answer the pointer.</summary>
+    public static IconCell Still(float side, string name = "Base") => new(side, name) { TakesInput = false };
+
+    /// <param name="isLock">Null shows no lock at all.</param>
+    /// <param name="equipText">A soldier's place in the formation, shown instead of the equipped mark.</param>
+    public void Show(Sprite picture, Grades grade, string text = "", bool? isLock = null, bool isEquip = false, string equipText = "")
+    {
+        (img.Sprite, frame.Grade, lv.Text, equipTxt.Text) = (picture, grade, text, equipText);
+        lockImg.Sprite = isLock is { } locked ? ImgCtrl.GetLock(locked) : ImgCtrl.GetNone();
+        equipImg.Sprite = ImgCtrl.GetEquip(isEquip);
+    }
+
+    public void Clear() => Show(ImgCtrl.GetNone(), Grades.N);
+
+    /// <summary>A tap plays the button sound, pops the cell and hands over its id.</summary>
+    public void OnPick(Action<int> pick) => this.OnTap(() =>
+    {
+        ViewCtrl.ShakeUiScale(this);
+        pick(Id);
+    });
+
+    protected override void OnStateChanged() => img.Offset = new Vector2(0, IsPressed ? 2 : IsHovered && Interactable ? -3 : 0);
+}

@@ -1,0 +1,78 @@
+namespace Brindlewark.Screens.Kit;
+
+/// <summary>OK boxes and Yes/No questions. Each call makes a new box in front of everything, which goes when it is answered.</summary>
+public sealed class MessageWindow : IMessageWindow
+{
+    private const float QuitDelay = 3;
+
+    private MessageWindow()
+    {
+    }
+
+    public static MessageWindow Ins => GameRun.Single(() => new MessageWindow());
+
+    public void ShowOkWindow(string title, string message, Action? ok = null)
+    {
+        var box = Open(title, message);
+        var okBtn = Answer(box, new GameButton("OkBtn", Lk.Ok) { Look = Theme.MainButton }, ok);
+        box.Body.Children.Add(new Row("Ok") { Justify = Align.Center, Children = { okBtn } });
+    }
+
+    public void ShowYesNoWindow(string title, string message, Action? yes, Action? no = null)
+    {
+        var box = Open(title, message);
+        var yesBtn = Answer(box, new GameButton("YesBtn", Lk.Yes) { Look = Theme.MainButton }, yes);
+        var noBtn = Answer(box, new GameButton("NoBtn", Lk.No), no, AudioManager.Ins.PlaySeCancel);
+        box.Body.Children.Add(new Row("YesNo") { Justify = Align.Center, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
+    }
+
+    /// <summary>A question under the title "Confirm".</summary>
+    public void Confirm(string question, Action yes) => ShowYesNoWindow(Lc.Get(Lk.Confirm), question, yes);
+
+    public void ShowQuitWindow() =>
+        ShowYesNoWindow(Lc.Get(Lk.Confirm), Lc.Get(Lk.MW_MSG_APP_EXIT), ShowQuitingWin, () => TempData.IsShowedQuitWindow = false);
+
+    public void ShowQuitingWin()
+    {
+        Open("", Lc.Get(Lk.MW_MSG_APP_EXIT_NOW));
+        TempData.IsQuit = true;
+        InvokeCtrl.Ins.Do(QuitSoon());
+    }
+
+    // In real seconds, because a restore stops the game's time before it quits.
+    private static IEnumerator<Wait> QuitSoon()
+    {
+        yield return Wait.RealSeconds(QuitDelay);
+        Ut.Quit();
+    }
+
+    private static DialogShell Open(string title, string message)
+    {
+        // Some titles are broken in two to fit a button; the ribbon has room for one line.
+        var box = new DialogShell(nameof(MessageWindow), WindowShape.Dialog) { Ttl = { Text = title.Replace('\n', ' ') }, Ribbon = { Active = title.Length > 0 } };
+        box.Body.Padding = box.Body.Padding with { Top = title.Length > 0 ? 56 : 32 };
+        box.Body.Children.Add(new Caption("Msg") { Text = message, FontSize = 28, Align = Align.Center, Margin = new(0, Theme.Gap) });
+        ViewCtrl.GetCanvas.Children.Add(box);
+        ViewCtrl.ShakeUiScale(box.Bg);
+        return box;
+    }
+
+    private static GameButton Answer(Node box, GameButton button, Action? action, Action? sound = null)
+    {
+        button.Width = 240;
+        button.OnTap(
+            () =>
+            {
+                try
+                {
+                    action?.Invoke();
+                }
+                finally
+                {
+                    box.Destroy();
+                }
+            },
+            sound);
+        return button;
+    }
+}

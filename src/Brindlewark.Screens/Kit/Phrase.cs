@@ -1,0 +1,13 @@
+namespace Brindlewark.Screens.Kit;
+
+/// <summary>A fixed text that is looked up anew whenever the language changes.</summary>
+public readonly record struct Phrase(Func<string> Read)
+{
+    public static implicit operator Phrase(Lk key) => new(() => Lc.Get(key));
+
+    public static implicit operator Phrase(Notice key) => new(() => Lc.Get(key));
+
+    public static implicit operator Phrase(BuildingTypes key) => new(() => Lc.Get(key));
+
+    public static implicit operator Phrase(EqWinTypes key) => new(() => Lc.Get(key));
+}

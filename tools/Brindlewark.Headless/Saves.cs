@@ -1,0 +1,18 @@
+using Brindlewark.Rules.Army;
+using Brindlewark.Rules.Foundation;
+using Brindlewark.Rules.Texts;
+
+namespace Brindlewark.Headless;
+
+/// <summary>Starting points, each written into the current run's fresh save.</summary>
+public static class Saves
+{
+    /// <summary>A named king who owns nothing and has read every help page and the tutorial, so that none of them interrupts.</summary>
+    public static void Early()
+    {
+        CharaManager.Ins.SetName("Barnaby");
+        Cdm.Ins.PlayTime = 1;
+        Array.ForEach(Enum.GetValues<HelpTypes>(), HelpManager.Ins.ShowHelp);
+        SaveDataCtrl.SetJson(FarceDefine.SAVE_FARCE, Enum.GetValues<FarceTypes>().ToDictionary(type => type, type => type <= FarceTypes.Tutorial4));
+    }
+}
