@@ -27,7 +27,8 @@ internal sealed record EnemyClass(EnemyType Type, int Hp, int Stature, int Feroc
             _ => stage.EnBossIds,
         });
         var spread = (float)RndCtrl.GetValue(-MaxSpread, MaxSpread, round: 3);
-        return new Enemy(id, Scale(stage.BaseStatus, spread), Type, Ferocity * (stage.No <= LastMildStage ? MildAilmentChance : AilmentChance));
+        var ailmentChance = stage.No <= LastMildStage ? MildAilmentChance : AilmentChance;
+        return new Enemy(id, Scale(stage.BaseStatus, spread), Type, Ferocity * ailmentChance);
     }
 
     private EnemyStatus Scale(EnemyStatus status, float spread) => status with

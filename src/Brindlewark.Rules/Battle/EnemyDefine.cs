@@ -5,7 +5,8 @@ public static class EnemyDefine
 {
     private const int NomalsPerArea = 9, SubBossesPerArea = 2, KindsPerArea = NomalsPerArea + SubBossesPerArea + 1;
 
-    private static readonly EnemyBase[] Rows = [.. Enumerable.Range(1, StageDefine.AreaCount * KindsPerArea).Select(id => new EnemyBase(id))];
+    private static readonly EnemyBase[] Rows =
+        [.. Enumerable.Range(1, StageDefine.AreaCount * KindsPerArea).Select(id => new EnemyBase(id))];
 
     public static EnemyBase? GetBase(int id) => Rows.ElementAtOrDefault(id - 1);
 

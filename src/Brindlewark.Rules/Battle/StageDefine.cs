@@ -21,11 +21,11 @@ public static class StageDefine
     private static Stage BuildStage(int no, EnemyStatus status, int maxEnCnt)
     {
         var area = GetAreaNo(no);
+        var nomals = EnemyDefine.GetIds(area, EnemyType.Nomal);
         var subBosses = EnemyDefine.GetIds(area, EnemyType.SubBoss);
 
         // The area's own boss waits on its last stage; on the others a sub-boss stands in.
         var bosses = no % StagesPerArea == 0 ? EnemyDefine.GetIds(area, EnemyType.Boss) : subBosses;
-        return new Stage(
-            no, maxEnCnt, EnemyDefine.GetIds(area, EnemyType.Nomal), subBosses, bosses, status, EqDropTable.Get(area), ItemDropTable.Get(area));
+        return new Stage(no, maxEnCnt, nomals, subBosses, bosses, status, EqDropTable.Get(area), ItemDropTable.Get(area));
     }
 }

@@ -28,7 +28,7 @@ public sealed class StageManager
     /// <summary>The highest open stage; one past the last when all are cleared.</summary>
     public int MaxStageNo { get; private set; }
 
-    /// <summary>The row of <see cref="StageNo"/>. The final boss's kill takes that number past the table; the row is then the last.</summary>
+    /// <summary>The row of <see cref="StageNo"/>. When the final boss's kill takes that past the table, the last row.</summary>
     public Stage NowStage => GetStgList()[Math.Clamp(StageNo, 1, StageCount) - 1];
 
     public bool IsClearedStage => NowStage.No < MaxStageNo;

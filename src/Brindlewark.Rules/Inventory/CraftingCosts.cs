@@ -17,7 +17,8 @@ internal static class CraftingCosts
         var growth = Growth(piece);
         var gold = (long)(growth * (EQ_NEED_GOLD_TBL[piece.Lv] * piece.Rate));
         var material = (long)(growth * (EQ_NEED_MTL_TBL[piece.Lv] * piece.Rate));
-        return [new(MaterialType.Gold, 2 * RankFactor(piece) * gold), new(GetMaterialType(piece.EqType), RankFactor(piece) * (material / 2))];
+        var rank = RankFactor(piece);
+        return [new(MaterialType.Gold, 2 * rank * gold), new(GetMaterialType(piece.EqType), rank * (material / 2))];
     }
 
     public static List<Mtrl> Filtration(Equipment piece)

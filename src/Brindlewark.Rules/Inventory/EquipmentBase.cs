@@ -1,8 +1,8 @@
 namespace Brindlewark.Rules.Inventory;
 
 /// <summary>One kind of equipment. Its rate scales a piece's random bonus and every cost and yield.</summary>
-public sealed class EquipmentBase(int id, int rate, int baseVal, float ats, EqTypes eqType, StType stType, EqRank eqRank, Ability[] fixedAbs)
-    : Item(id, rate, baseVal)
+public sealed class EquipmentBase(
+    int id, int rate, int baseVal, float ats, EqTypes eqType, StType stType, EqRank eqRank, Ability[] fixedAbs) : Item(id, rate, baseVal)
 {
     /// <summary>A weapon's seconds between two attacks; 0 for everything else.</summary>
     public float Ats { get; } = ats;

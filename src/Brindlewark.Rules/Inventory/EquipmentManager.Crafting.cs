@@ -81,7 +81,7 @@ public sealed partial class EquipmentManager
     public bool CanSetGemEnoughItem(Ability ability, int cnt) =>
         NeedItemDefine.GetSetGemNeedItem(ability.AbType).All(line => line.Held >= (long)line.Cnt * cnt);
 
-    /// <summary>Raises an ability by one a gem. All <paramref name="cnt"/> must be affordable, but only those below the cap are paid.</summary>
+    /// <summary>Raises an ability by one a gem. All of them must be affordable, but only those below the cap are paid for.</summary>
     public void SetGem(int id, int abNo, int cnt)
     {
         var piece = Piece(id);

@@ -10,7 +10,7 @@ public sealed partial class EquipmentManager
     /// <summary>Adds a random piece from a stage's drops to the bag.</summary>
     public Equipment CreateDropEquipment(int stgNo, bool isSave) => PutIntoBag(DrawDrop(stgNo, GetNewId()), isSave);
 
-    /// <summary>A drop that meets a full bag: it counts as obtained and is dismantled at half its yield. The bag is not rewritten.</summary>
+    /// <summary>A drop that meets a full bag: it counts as obtained and gives half its yield. The bag is not rewritten.</summary>
     public void DismantleDrop(int stgNo) => ReceiveYield(DrawDrop(stgNo, 0), FullBagYieldPercent);
 
     /// <summary>Adds a piece with exactly these values to the bag.</summary>
@@ -31,7 +31,8 @@ public sealed partial class EquipmentManager
 
     private Equipment DrawDrop(int stgNo, int id)
     {
-        var drops = StageManager.Ins.GetStg(stgNo)?.EqGetInfo ?? throw new ArgumentOutOfRangeException(nameof(stgNo), stgNo, "No such stage.");
+        var drops = StageManager.Ins.GetStg(stgNo)?.EqGetInfo
+            ?? throw new ArgumentOutOfRangeException(nameof(stgNo), stgNo, "No such stage.");
         RecodeManager.Ins.AddCnt(RecodeTypes.AllEqGetCnt, 1);
         var abCnt = RndCtrl.GetIndex(drops.AbCntDic);
         var baseId = RndCtrl.GetIndex(drops.BaseDic);

@@ -95,12 +95,20 @@ public sealed partial class EquipmentManager
         _ => FirstAccePosition + worn.EquipNo - 1,
     };
 
-    // A stored position that names no bag piece is empty.
-    private Dictionary<int, int[]> LoadMySets()
+    private void LoadMySets()
     {
         var stored = SaveDataCtrl.GetJson<Dictionary<int, int[]?>>(SAVE_MY_SET) ?? [];
-        return Enumerable.Range(1, MySetCount).ToDictionary(setNo => setNo, setNo => InBag(stored.GetValueOrDefault(setNo) ?? []));
+        for (var setNo = 1; setNo <= MySetCount; setNo++)
+        {
+            mySets[setNo] = [.. Enumerable.Range(0, MySetSize).Select((stored.GetValueOrDefault(setNo) ?? []).ElementAtOrDefault)];
+        }
 
-        int[] InBag(int[] ids) => [.. Enumerable.Range(0, MySetSize).Select(position => Find(bag, ids.ElementAtOrDefault(position))?.Id ?? 0)];
+        var absent = mySets.Values.SelectMany(ids => ids).Where(id => id != 0 && Find(bag, id) is null).ToList();
+        if (absent.Count > 0)
+        {
+            // Saved at once, or the next piece to take such an id would inherit the place.
+            absent.ForEach(UpdateMySet);
+            SaveMySet();
+        }
     }
 }

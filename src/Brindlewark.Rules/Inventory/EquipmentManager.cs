@@ -10,7 +10,7 @@ public sealed partial class EquipmentManager
 
     private readonly List<Equipment> bag;
     private readonly List<Equipment> box;
-    private readonly Dictionary<int, int[]> mySets;
+    private readonly Dictionary<int, int[]> mySets = [];
 
     // How many pieces of each kind were ever obtained.
     private readonly Dictionary<int, int> library;
@@ -21,7 +21,7 @@ public sealed partial class EquipmentManager
         var stored = LoadPieces(SAVE_EQ);
         bag = stored ?? [.. StarterIds.Select((baseId, index) => CreateStarter(index + 1, baseId))];
         box = LoadPieces(SAVE_EQ_BOX) ?? [];
-        mySets = LoadMySets();
+        LoadMySets();
         library = LoadLibrary();
         if (stored is null)
         {
@@ -116,7 +116,8 @@ public sealed partial class EquipmentManager
 
     private static Equipment? Find(List<Equipment> pieces, int id) => pieces.Find(piece => piece.Id == id);
 
-    private static List<Equipment>? LoadPieces(string key) => SaveDataCtrl.GetJson<List<SavedEquipment?>>(key)?.ConvertAll(Equipment.SaveLoad);
+    private static List<Equipment>? LoadPieces(string key) =>
+        SaveDataCtrl.GetJson<List<SavedEquipment?>>(key)?.ConvertAll(Equipment.SaveLoad);
 
     private Dictionary<int, int> LoadLibrary()
     {

@@ -129,6 +129,7 @@ internal static class EquipmentTable
     ];
 
     private static EquipmentBase Row(
-        int id, int rate, int baseVal, float ats, EqTypes type, StType raises, EqRank rank, Ability? first = null, Ability? second = null) =>
+        int id, int rate, int baseVal, float ats, EqTypes type, StType raises, EqRank rank,
+        Ability? first = null, Ability? second = null) =>
         new(id, rate, baseVal, ats, type, raises, rank, [first ?? AbilityDefine.None, second ?? AbilityDefine.None]);
 }

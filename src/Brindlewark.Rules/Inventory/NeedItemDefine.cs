@@ -56,7 +56,9 @@ public static class NeedItemDefine
     /// <summary>No lines for an empty slot, which takes no gem.</summary>
     public static IReadOnlyList<NeedItem> GetSetGemNeedItem(AbType type) => Costs.GetValueOrDefault(type, []);
 
-    private static KeyValuePair<AbType, NeedItem[]> Row(AbType type, params (MaterialType Type, int Cnt)[] materials) => new(
-        type,
-        [new(ItemDefine.STONE_STR_PLUS + (type - StrPlus), false, 1), .. materials.Select(line => new NeedItem((int)line.Type, true, line.Cnt))]);
+    private static KeyValuePair<AbType, NeedItem[]> Row(AbType type, params (MaterialType Type, int Cnt)[] materials)
+    {
+        var stone = new NeedItem(ItemDefine.STONE_STR_PLUS + (type - StrPlus), false, 1);
+        return new(type, [stone, .. materials.Select(line => new NeedItem((int)line.Type, true, line.Cnt))]);
+    }
 }

@@ -35,5 +35,6 @@ public sealed class BuildingManager
         Save();
     }
 
-    public void Save() => SaveDataCtrl.SetJson(BuildingDefine.SAVE_BUILDING, buildings.ToDictionary(pair => pair.Key, pair => pair.Value.Lv));
+    public void Save() =>
+        SaveDataCtrl.SetJson(BuildingDefine.SAVE_BUILDING, buildings.ToDictionary(pair => pair.Key, pair => pair.Value.Lv));
 }

@@ -5,7 +5,8 @@ public sealed class RecodeManager
 {
     private readonly Dictionary<RecodeTypes, long> counts;
 
-    private RecodeManager() => counts = StoredCounts.Load(RecodeDefine.SAVE_RECODE_LIST, RecodeDefine.Get().Select(row => row.Type), _ => 0L);
+    private RecodeManager() =>
+        counts = StoredCounts.Load(RecodeDefine.SAVE_RECODE_LIST, RecodeDefine.Get().Select(row => row.Type), _ => 0L);
 
     public static RecodeManager Ins => GameRun.Single(() => new RecodeManager());
 
