@@ -53,7 +53,7 @@ internal sealed partial class LcEn
         [Lk.ClearA4_7] = "Spend them at the item shop and you will come back stronger than before.",
         [Lk.ClearA4_8] = "And I'd still be me? The same in every way?",
         [Lk.ClearA4_9] = "I did ask, Sire. They were very firm.",
-        [Lk.ClearA4_11] = "Marvellous! Two of me in one history book!",
+        [Lk.ClearA4_11] = "Marvelous! Two of me in one history book!",
         [Lk.ClearA4_12] = "The historians have been warned.",
 
         [Lk.ClearA5_0] = "The Thunderbird is beaten. Holding your sword aloft was brave, in a storm.",
@@ -159,12 +159,12 @@ internal sealed partial class LcEn
         [Lk.ClearA13_6] = "Let's not change a winning formation.",
 
         [Lk.ClearA14_0] = "Steward. The judge of the dead read out my whole life back there.",
-        [Lk.ClearA14_1] = "Yes, Sire. I thought the naps might have been summarised.",
+        [Lk.ClearA14_1] = "Yes, Sire. I thought the naps might have been summarized.",
         [Lk.ClearA14_2] = "You were on every page. I'd never noticed. So... thank you. For all of it.",
         [Lk.ClearA14_3] = "......",
         [Lk.ClearA14_4] = "Medic! The King has been hit on the head!",
         [Lk.ClearA14_5] = "I mean it, you old stick. Why, are you crying?",
-        [Lk.ClearA14_6] = "It is the sulphur, Sire. ...It has been an honour. Intermittently.",
+        [Lk.ClearA14_6] = "It is the sulfur, Sire. ...It has been an honor. Intermittently.",
         [Lk.ClearA14_7] = "That settles it. You shall be on my statue. You can be one of the horses!",
 
         [Lk.ClearA15_0] = "Is he down? Is he really down? Check his pockets for a calling card.",

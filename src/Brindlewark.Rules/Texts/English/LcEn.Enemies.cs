@@ -118,7 +118,7 @@ internal sealed partial class LcEn
         [103] = "Stitched bear",
         [104] = "Cracked doll",
         [105] = "Jack-in-the-box",
-        [106] = "Headless armour",
+        [106] = "Headless armor",
         [107] = "Portrait lady",
         [108] = "Count Nocturne",
 
@@ -176,7 +176,7 @@ internal sealed partial class LcEn
 
         [157] = "Pinwheel statue",
         [158] = "Lantern ghost",
-        [159] = "Sulphur wisp",
+        [159] = "Sulfur wisp",
         [160] = "Hot spring kappa",
         [161] = "Shrine fox",
         [162] = "Mountain tengu",

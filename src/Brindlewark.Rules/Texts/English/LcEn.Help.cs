@@ -76,7 +76,7 @@ internal sealed partial class LcEn
             "leave room in your bag.\n\n" +
             "・No battles while exploring\n" +
             "・Needs a connection to the server\n" +
-            "・Cancelling forfeits the reward",
+            "・Canceling forfeits the reward",
         [HelpTypes.Filtration] =
             "Filtration deletes one ability from a piece of equipment. You choose which of its three.\n" +
             "A deleted ability is gone for good.",
