@@ -19,6 +19,25 @@ public class LcTests
         Assert.All(HelpDefine.Get(), page => Assert.True(page.Ttl != "" && page.Desc != ""));
     }
 
+    [Fact]
+    public void EveryRowOfTheGamesTablesHasItsTexts()
+    {
+        Lc.Init(SystemLanguage.English);
+        var log = Listen();
+        string[] texts =
+        [
+            .. EquipmentDefine.GetBaseList().Select(piece => piece.Name),
+            .. ItemDefine.Get().SelectMany(item => new[] { item.Name, item.Desc }),
+            .. ShopDefine.GetCastleList().SelectMany(article => new[] { article.Name, article.Desc }),
+            .. SkillDefine.Get().SelectMany(skill => new[] { skill.Name, skill.Desc }),
+            .. StageDefine.GetArea().Select(area => area.Name),
+            .. StageDefine.GetStg().SelectMany(stage => stage.EnNomalIds.Concat(stage.EnBossIds)).Select(Lc.GetEnName),
+        ];
+
+        Assert.NotEmpty(texts);
+        Assert.Empty(log);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.Chinese)]
