@@ -94,6 +94,9 @@ public sealed class Cdm
         set => SaveDataCtrl.SetBool(CDM_CAN_USE_RANKING, value);
     }
 
+    public static bool IsGameId(string text) =>
+        text.Length == GameIdLength && text.All(letter => char.IsAsciiDigit(letter) || char.IsAsciiLetterUpper(letter));
+
     /// <summary>Which of the game's three languages serves a system language.</summary>
     public static SystemLanguage DisplayLanguage(SystemLanguage language) => language switch
     {

@@ -7,6 +7,8 @@ public static class SaveDataCtrl
 {
     private static IPreferences Preferences => GameRun.Current.Platform.Preferences;
 
+    private static Seal RunSeal => GameRun.Single(() => new Seal());
+
     /// <summary>Keys the cipher with whichever password reads a play time. It must run before any other save access.</summary>
     public static void ChoosePassword()
     {
@@ -23,6 +25,9 @@ public static class SaveDataCtrl
         Crypt.Ins.Init(settings.SavePassword2);
     }
 
+    /// <summary>Whether anything is stored under the key, readable or not.</summary>
+    public static bool Has(string key) => Preferences.TryGet(Crypt.Ins.En(key), out _);
+
     public static bool Get(string key, out string text)
     {
         string? plain = null;
@@ -33,7 +38,30 @@ public static class SaveDataCtrl
 
     public static void Set(string key, string text)
     {
-        Preferences.Set(Crypt.Ins.En(key), Crypt.Ins.En(text));
+        if (!RunSeal.IsSet)
+        {
+            Put(key, text);
+            Preferences.Flush();
+        }
+    }
+
+    /// <summary>
+    /// Makes these the only entries, in one flush. What this run holds in memory belongs to the save that is gone,
+    /// so its later writes are dropped.
+    /// </summary>
+    public static void ReplaceAndSeal(IReadOnlyDictionary<string, string> entries)
+    {
+        RunSeal.IsSet = true;
+        foreach (var stored in Preferences.Keys.Where(stored => Crypt.Ins.TryDe(stored, out _)).ToList())
+        {
+            Preferences.Delete(stored);
+        }
+
+        foreach (var (key, text) in entries)
+        {
+            Put(key, text);
+        }
+
         Preferences.Flush();
     }
 
@@ -89,4 +117,11 @@ public static class SaveDataCtrl
         where T : class => GetString(key, "") is { Length: > 0 } text ? Json.Read<T>(text) : null;
 
     public static void SetJson<T>(string key, T value) => Set(key, Json.Write(value));
+
+    private static void Put(string key, string text) => Preferences.Set(Crypt.Ins.En(key), Crypt.Ins.En(text));
+
+    private sealed class Seal
+    {
+        public bool IsSet { get; set; }
+    }
 }

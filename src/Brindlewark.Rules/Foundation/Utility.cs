@@ -8,6 +8,7 @@ namespace Brindlewark.Rules.Foundation;
 public static class Utility
 {
     private const int Base64LineLength = 76;
+    private const int MaxInflatedBytes = 32 * 1024 * 1024;
 
     /// <summary>Raw deflate in Base64, cut into lines: the form in which the game server keeps the bag.</summary>
     public static string Compression(string text)
@@ -26,11 +27,14 @@ public static class Utility
         return string.Join('\n', Convert.ToBase64String(packed.ToArray()).Chunk(Base64LineLength).Select(line => new string(line)));
     }
 
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">It is not deflated, or inflates to more than any bag holds.</exception>
     public static string Decompression(string compressed)
     {
         using var inflate = new DeflateStream(new MemoryStream(Convert.FromBase64String(compressed)), CompressionMode.Decompress);
-        using var reader = new StreamReader(inflate, Encoding.UTF8);
-        return reader.ReadToEnd();
+        var bytes = new byte[MaxInflatedBytes];
+        var length = inflate.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length < bytes.Length ? Encoding.UTF8.GetString(bytes, 0, length) : throw new InvalidDataException("The text is too long.");
     }
 
     /// <summary>Hours, minutes and seconds; the hours do not wrap at 24.</summary>
