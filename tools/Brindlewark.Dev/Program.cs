@@ -3,6 +3,7 @@ using Brindlewark.Dev;
 return args switch
 {
     ["screens", var folder, .. var prefixes] => ScreensCommand.Run(folder, prefixes),
+    ["sprites", var folder] => SpritesCommand.Run(folder),
     _ => Usage(),
 };
 
@@ -11,6 +12,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./dev COMMAND
           screens DIR [NAME...]   every screen in every language, or those whose names begin so
+          sprites DIR             every picture, and contact sheets
         """);
     return 2;
 }

@@ -7,6 +7,11 @@ namespace Brindlewark.Headless;
 /// <summary>Starting points, each written into the current run's fresh save.</summary>
 public static class Saves
 {
+    /// <summary>A first start.</summary>
+    public static void None()
+    {
+    }
+
     /// <summary>A named king who owns nothing and has read every help page and the tutorial, so that none of them interrupts.</summary>
     public static void Early()
     {

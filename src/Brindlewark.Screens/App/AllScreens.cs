@@ -35,6 +35,7 @@ public sealed class AllScreens : ILocalizer
 
         // Story
         PrologueWindow.Ins,
+        FarceWindow.Ins,
         HelpWindow.Ins,
 
         // Online

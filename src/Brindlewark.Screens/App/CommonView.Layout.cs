@@ -15,6 +15,33 @@ public sealed partial class CommonView
     private readonly GameButton bagBtn = MainButton("BagBtn", Lk.Bag, "Bag");
     private readonly GameButton menuBtn = MainButton("MenuBtn", Lk.Other, "Menu");
     private readonly GameButton settingBtn = MainButton("SettingBtn", Lk.Setting, "Setting");
+    private readonly Caption boostTime = new("Time") { Color = Theme.Trim, Align = Align.End, Wraps = false, Grow = 1 };
+    private readonly Column offers = new() { Anchor = Anchor.TopRight, Margin = Theme.SmallGap };
+
+    private readonly Box expGoldTime = new("ExpGoldTime")
+    {
+        Style = Theme.PlateBox,
+        Flow = Flow.Row,
+        Anchor = Anchor.TopLeft,
+        Width = 152,
+        Height = 50,
+        Margin = Theme.SmallGap,
+        Padding = new(10, 0, 16, 0),
+        Active = false,
+    };
+
+    private static Button OfferButton(string name) => new(name)
+    {
+        Side = 96,
+        Children =
+        {
+            new Image
+            {
+                Sprite = RsrcCtrl.LoadImg($"Ui/{name}"),
+                Animator = new Animator((node, time) => node.Offset = new Vector2(0, MathF.Round(8 * Ease.Wave(time, period: 2)))),
+            },
+        },
+    };
 
     private static GameButton MainButton(string name, Lk caption, string icon) =>
         new(name, caption, ImgCtrl.GetIcon(icon), Flow.Column) { Look = Theme.QuietButton, Height = 104, IconSide = 60, FontSize = Theme.SmallText, Grow = 1 };
@@ -22,7 +49,7 @@ public sealed partial class CommonView
     private static Row Named(Phrase label, Gauge bar)
     {
         bar.Grow = 1;
-        var caption = new Caption("", label) { FontSize = Theme.SmallText, Color = Theme.QuietText, Width = 52, Wraps = false };
+        var caption = new Caption("", label) { FontSize = Theme.SmallText, Color = Theme.QuietText, Width = 56, Align = Align.Center, Wraps = false };
         return new Row { Children = { caption, bar } };
     }
 
@@ -52,12 +79,14 @@ public sealed partial class CommonView
                 CounterRow((MaterialType.Wood, 1), (MaterialType.Stone, 1), (MaterialType.Iron, 1), (MaterialType.Glass, 1)),
             },
         };
-        var down = new Grid("Down")
+        var bars = new Grid
         {
             Columns = 2,
             Gap = Theme.SmallGap,
             Padding = new(4, 0),
             Height = 80,
+            Anchor = Anchor.Bottom,
+            Margin = new(8, 116),
             Children =
             {
                 new Row { Gap = Theme.SmallGap, Children = { lv, name, delAds, goldKey } },
@@ -66,11 +95,17 @@ public sealed partial class CommonView
                 Named(Lk.MP, mpBar),
             },
         };
-        var buttons = new Row { Gap = 6, Children = { charaBtn, soldierBtn, bagBtn, menuBtn, settingBtn } };
+        var buttons = new Row { Gap = 6, Padding = new(8, 6), Anchor = Anchor.Bottom, Children = { charaBtn, soldierBtn, bagBtn, menuBtn, settingBtn } };
+        expGoldTime.Children.Add(new Image { Sprite = ImgCtrl.GetMtl(MaterialType.Gold), Side = 34 }, new Image { Sprite = ImgCtrl.GetIcon("Exp"), Side = 34 }, boostTime);
         Root.Children.Add(
             Strip(Anchor.Top, Theme.HeaderHeight, up),
-            Strip(Anchor.Bottom, Theme.FooterHeight, new Column { Padding = new(8, 12, 8, 6), Gap = 6, Children = { down, buttons } }));
+            Strip(Anchor.Bottom, Theme.FooterHeight, buttons),
+            new Node("Down") { Children = { bars, expGoldTime } },
+            offers);
     }
+
+    /// <summary>The offers and the boost hang in the town's sky, and in battle below the enemy's panel.</summary>
+    private void PlaceFloating() => offers.Position = expGoldTime.Position = new Vector2(0, BtlView.Ins.IsOpen ? 272 : Theme.HeaderHeight);
 
     private Row CounterRow(params (MaterialType Type, float Share)[] materials) =>
         new() { Grow = 1, Gap = 6, Children = { materials.Select(material => Counter(material.Type, material.Share)) } };

@@ -15,6 +15,7 @@ public sealed partial class CommonView : Screen, IHud
         bagBtn.OnTap(() => Open(BagWindow.Ins, HelpTypes.BagWin));
         menuBtn.OnTap(() => Open(MenuWindow.Ins, HelpTypes.OtherWin));
         settingBtn.OnTap(() => Open(SettingWindow.Ins, HelpTypes.SettingWin));
+        GameRun.Current.Host.Clock.EveryFrame(PlaceFloating);
         BtlView.Ins.Close();
     }
 
@@ -62,8 +63,6 @@ public sealed partial class CommonView : Screen, IHud
 
     /// <summary>Shows the marks of the two bought features.</summary>
     public void UpdateKakinItem() => (delAds.Active, goldKey.Active) = (AdsManager.Ins.HasDelAds, AdsManager.Ins.HasGoldKey);
-
-    public void AfterEagTreadure(int seconds, string message) => throw new NotImplementedException();
 
     public override void Localize()
     {

@@ -8,6 +8,7 @@ public static class Game
         var run = new GameRun(host, settings).Enter();
         run.Connect<ILocalizer>(() => new AllScreens());
         run.Connect<IMessageWindow>(() => MessageWindow.Ins);
+        run.Connect<IFarceWindow>(() => FarceWindow.Ins);
         run.Connect<IHud>(() => CommonView.Ins);
         LoadingScene.Start(host);
         return run;

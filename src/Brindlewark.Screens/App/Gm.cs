@@ -4,14 +4,24 @@ namespace Brindlewark.Screens.App;
 public sealed class Gm(GameHost host)
 {
     private const float TIME1S = 1, TIME4M = 240, TIME7M = 420, TIME3H = 10800;
+    private const float OfferRetry = 30;
+    private const float GiftRequestDelay = 5;
 
     private float time1s = TIME1S;
+    private float time4m = 120;
+    private float time7m = 240;
+
+    // A float would lose several minutes over three hours of frames.
+    private double time3h = TIME3H;
 
     public void Start()
     {
+        AdsManager.Ins.Init();
         AudioManager.Ins.SetBgmVol((float)SettingManager.Ins.BgmVol / SettingManager.MaxVol);
         AudioManager.Ins.SetSeVol((float)SettingManager.Ins.SeVol / SettingManager.MaxVol);
         ViewCtrl.GetBtlCanvas.Active = false;
+        CmnTool.GetSomeInfo();
+        InvokeCtrl.Ins.Do(CmnTool.GetCompensationData, GiftRequestDelay);
         Lc.Init(Cdm.Ins.Lng);
         if (CharaManager.Ins.Chara.Name.Length == 0)
         {
@@ -21,11 +31,27 @@ public sealed class Gm(GameHost host)
         else
         {
             CommonView.Ins.Init();
+
+            // The last run may have ended in the middle of a dialogue, or of the prologue.
+            FarceManager.Ins.PayOwedGifts();
+            FarceManager.Ins.Open(FarceTypes.Tutorial1);
         }
 
         host.Clock.EveryFrame(Update);
         host.PauseChanged += LeaveBonus.Ins.OnPauseChanged;
         host.Quitting += LeaveBonus.Ins.RecordLeave;
+    }
+
+    /// <summary>Makes an offer if its reward can be paid, and returns the seconds until the next try.</summary>
+    private static float TryOffer(Action show, float period)
+    {
+        if (!AdsManager.Ins.CanReward)
+        {
+            return OfferRetry;
+        }
+
+        show();
+        return period;
     }
 
     private void Update()
@@ -35,17 +61,41 @@ public sealed class Gm(GameHost host)
             return;
         }
 
+        var elapsed = host.Clock.DeltaTime;
+        time1s -= elapsed;
+        time3h -= elapsed;
+        time4m -= TempData.IsShowedAdsTreasureD ? 0 : elapsed;
+        time7m -= TempData.IsShowedAdsTreasureE ? 0 : elapsed;
+
         if (host.WasBackKeyReleased && !TempData.IsShowedQuitWindow)
         {
             MessageWindow.Ins.ShowQuitWindow();
-            TempData.IsShowedQuitWindow = true;
         }
 
-        if ((time1s -= host.Clock.DeltaTime) < 0)
+        if (time1s < 0)
         {
             Cdm.Ins.PlayTime++;
             TempData.ThisPlayTime++;
             time1s = TIME1S;
+        }
+
+        if (time7m < 0)
+        {
+            time7m = TryOffer(CommonView.Ins.ShowTreasureExpAndGold, TIME7M);
+        }
+
+        if (time4m < 0)
+        {
+            time4m = TryOffer(CommonView.Ins.ShowTreasureDiamond, TIME4M);
+        }
+
+        if (time3h < 0)
+        {
+            time3h = TIME3H;
+            if (Cdm.Ins.CanUseRanking)
+            {
+                CmnCtrl.SetPlayerInfo(null);
+            }
         }
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class SettingWindow
     private readonly GameToggle autoGetEq = new("AutoGetEq", Lk.SewEtcTreasure);
     private readonly GameToggle skipGate = new("SkipGate", Lk.SewEtcGate);
     private readonly GameToggle delEq = new("DelEq", Lk.SewEtcEqDtl);
-    private readonly GameToggle en = new("En", Lk.SewLngEn);
-    private readonly GameToggle jp = new("Jp", Lk.SewLngJp);
-    private readonly GameToggle ch = new("Ch", Lk.SewLngCh);
+    private readonly GameToggle en = new("En", Lk.SewLngEn) { Grow = 1 };
+    private readonly GameToggle jp = new("Jp", Lk.SewLngJp) { Grow = 1.14f };
+    private readonly GameToggle ch = new("Ch", Lk.SewLngCh) { Grow = 0.92f };
     private readonly Caption now = new("Now") { Grow = 1 };
     private readonly Caption latest = new("Latest") { Grow = 1 };
 
@@ -28,7 +28,7 @@ public sealed partial class SettingWindow
         Body.Children.Add(
             Group("Vol", Lk.SewVol, VolumeRow("BgmText", Lk.SewVolBgm, bgmSld, bgm), VolumeRow("SeText", Lk.SewVolSe, seSld, se)),
             Group("Etc", Lk.SewEtc, effTgl, autoGetEq, skipGate, delEq),
-            Group("Lng", Lk.SewLng, new Grid { Columns = 3, Children = { en, jp, ch } }),
+            Group("Lng", Lk.SewLng, new Row { Children = { en, jp, ch } }),
             Group("Ver", Lk.SewVer, new Row
             {
                 Height = 48,

@@ -11,8 +11,9 @@ public sealed class DialogShell : Node
         TakesInput = true;
         if (shape == WindowShape.Bare)
         {
-            Body = Bg;
-            Children.Add(Bg);
+            var backdrop = new Button("Bg");
+            backdrop.Clicked += () => Tapped?.Invoke();
+            Children.Add(Body = Bg = backdrop);
             return;
         }
 
@@ -24,6 +25,9 @@ public sealed class DialogShell : Node
         Bg.Children.Add(Body, Ribbon);
         Children.Add(new Box { Style = Theme.DimBox, Margin = new(0, Theme.HeaderHeight, 0, 0) }, Bg);
     }
+
+    /// <summary>A bare window was tapped, anywhere.</summary>
+    public event Action? Tapped;
 
     public Box Bg { get; } = new("Bg");
 

@@ -29,12 +29,16 @@ public sealed class MessageWindow : IMessageWindow
     /// <summary>A question under the title "Confirm".</summary>
     public void Confirm(string question, Action yes) => ShowYesNoWindow(Lc.Get(Lk.Confirm), question, yes);
 
-    public void ShowQuitWindow() =>
+    public void ShowQuitWindow()
+    {
+        TempData.IsShowedQuitWindow = true;
         ShowYesNoWindow(Lc.Get(Lk.Confirm), Lc.Get(Lk.MW_MSG_APP_EXIT), ShowQuitingWin, () => TempData.IsShowedQuitWindow = false);
+    }
 
     public void ShowQuitingWin()
     {
         Open("", Lc.Get(Lk.MW_MSG_APP_EXIT_NOW));
+        RewardAdMng.Ins.Destroy();
         TempData.IsQuit = true;
         InvokeCtrl.Ins.Do(QuitSoon());
     }

@@ -11,6 +11,7 @@ public sealed record Shot(string Name, Action Save, Action<HeadlessPlayer> Reach
 
     public static IEnumerable<Shot> All =>
     [
+        .. StoryShots.All,
         .. FrameShots.All,
     ];
 
