@@ -39,6 +39,9 @@ public sealed class AdsManager
 
     public bool CanPlayMovie => RewardAdMng.Ins.CanPlayMovie;
 
+    /// <summary>Whether an offer taken now would be paid: a video is ready, or none is needed.</summary>
+    public bool CanReward => HasDelAds || CanPlayMovie;
+
     public void SetAdsDel(bool hasAdsDel) => SaveDataCtrl.SetBool(SAVE_DEL_ADS, HasDelAds = hasAdsDel);
 
     public void SetHasGoldKey(bool hasGoldKey) => SaveDataCtrl.SetBool(SAVE_KEY_ADS, HasGoldKey = hasGoldKey);

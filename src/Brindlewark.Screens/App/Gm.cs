@@ -16,7 +16,8 @@ public sealed class Gm(GameHost host)
 
     public void Start()
     {
-        AdsManager.Ins.Init();
+        // Building the manager sets the advert service up.
+        _ = AdsManager.Ins;
         AudioManager.Ins.SetBgmVol((float)SettingManager.Ins.BgmVol / SettingManager.MaxVol);
         AudioManager.Ins.SetSeVol((float)SettingManager.Ins.SeVol / SettingManager.MaxVol);
         ViewCtrl.GetBtlCanvas.Active = false;

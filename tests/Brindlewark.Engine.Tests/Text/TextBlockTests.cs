@@ -1,0 +1,32 @@
+using Brindlewark.Engine.Text;
+using SkiaSharp;
+
+namespace Brindlewark.Engine.Tests.Text;
+
+public class TextBlockTests
+{
+    private readonly FontSet font = new(FontSet.Standard);
+
+    [Theory]
+    [InlineData("one two three", "one two |three")]
+    [InlineData("one\n\ntwo", "one||two")]
+    [InlineData("あいうえおかきく", "あいうえお|かきく")]
+    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
+    [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
+    public void LinesBreakByTheRulesOfEachScript(string text, string lines)
+    {
+        var block = TextBlock.Fit(text, font, 20, new SKSize(100, 1000), wraps: true);
+
+        Assert.Equal(lines, string.Join('|', block.Lines.Select(line => text.Substring(line.Start, line.Length))));
+        Assert.Equal(20, block.FontSize);
+    }
+
+    [Fact]
+    public void ANumberShrinksInsteadOfBreaking()
+    {
+        var block = TextBlock.Fit("9,999,999,999", font, 26, new SKSize(140, 1000), wraps: true);
+
+        Assert.Single(block.Lines);
+        Assert.InRange(block.Size.Width, 125, 140.5f);
+    }
+}
