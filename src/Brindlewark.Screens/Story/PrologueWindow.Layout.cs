@@ -4,7 +4,7 @@ public sealed partial class PrologueWindow
 {
     private readonly Column page = new() { Padding = new(24, 56, 24, 96), Gap = Theme.Gap };
     private readonly Image plate = new("Img") { Side = 672 };
-    private readonly Caption msg = new("Msg") { Align = Align.Center, Grow = 1 };
+    private readonly Caption msg = new("Msg") { Align = Align.Center, Grow = 1, Alpha = 0 };
     private readonly NextMark next = new() { Anchor = Anchor.Bottom, Margin = 48 };
 
     private readonly Box nameWindow = new("NameWindow")

@@ -49,6 +49,7 @@ public sealed partial class PrologueWindow : Window
         Cdm.Ins.CanUseRanking = false;
         AudioManager.Ins.PlayBgmPrologue();
         (nameWindow.Active, CanTurn) = (false, true);
+        ViewCtrl.ToAlpha(msg, 1, FadeSeconds);
     }
 
     private void TurnPage()
