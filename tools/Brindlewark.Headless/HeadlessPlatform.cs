@@ -34,6 +34,7 @@ public sealed class HeadlessPlatform : IClock, IDevice, ILinks, IShare, IErrorLo
     public PlatformServices Services => new()
     {
         Preferences = Preferences,
+        SaveFile = Preferences as ISaveFile,
         Clock = this,
         Http = Http,
         Links = this,

@@ -3,9 +3,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Brindlewark.Engine.Platform;
 
 /// <summary>Preferences that live only as long as the object.</summary>
-public sealed class MemoryPreferences : IPreferences
+public sealed class MemoryPreferences(IEnumerable<KeyValuePair<string, string>>? copied = null) : IPreferences
 {
-    private readonly Dictionary<string, string> entries = [];
+    private readonly Dictionary<string, string> entries = new(copied ?? []);
+
+    public IReadOnlyDictionary<string, string> Entries => entries;
 
     public IReadOnlyCollection<string> Keys => entries.Keys;
 

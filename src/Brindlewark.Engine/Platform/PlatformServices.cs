@@ -3,7 +3,12 @@ namespace Brindlewark.Engine.Platform;
 /// <summary>Everything that the world outside the engine supplies.</summary>
 public sealed record PlatformServices
 {
+    public static readonly string DefaultAssetRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+
     public required IPreferences Preferences { get; init; }
+
+    /// <summary>Null where the preferences are not kept in a file.</summary>
+    public ISaveFile? SaveFile { get; init; }
 
     public required IClock Clock { get; init; }
 
@@ -22,5 +27,5 @@ public sealed record PlatformServices
     public required IErrorLog Errors { get; init; }
 
     /// <summary>The folder that holds "Sprites" and "Audio".</summary>
-    public string AssetRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetRoot { get; init; } = DefaultAssetRoot;
 }

@@ -1,6 +1,6 @@
 namespace Brindlewark.Screens.App;
 
-/// <summary>The first scene: it keys the save cipher and shows the splash for a second.</summary>
+/// <summary>The first scene: it checks the save, keys its cipher and shows the splash for a second.</summary>
 public static class LoadingScene
 {
     private const int FrameRate = 30;
@@ -9,6 +9,7 @@ public static class LoadingScene
     public static void Start(GameHost host)
     {
         (host.KeepsScreenAwake, host.TargetFrameRate) = (true, FrameRate);
+        SaveGuard.Ins.Verify();
         SaveDataCtrl.ChoosePassword();
         host.Scene.Load("Loading", new Node("Canvas") { Children = { new Image("Bg") { Sprite = Splash(Cdm.Ins.Lng), Covers = true } } });
         InvokeCtrl.Ins.Do(LoadMain, SplashSeconds);
@@ -26,5 +27,6 @@ public static class LoadingScene
     {
         MainScene.Ins.Load();
         new Gm(GameRun.Current.Host).Start();
+        SaveGuard.Ins.TellPlayer();
     }
 }

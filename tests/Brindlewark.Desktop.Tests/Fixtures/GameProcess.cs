@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Brindlewark.Engine.Drawing;
+using SkiaSharp;
+
+namespace Brindlewark.Desktop.Tests.Fixtures;
+
+/// <summary>The real program, used with a mouse and a keyboard as a player would.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly VirtualScreen? screen;
+    private readonly TempFolder folder;
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+
+    public GameProcess(VirtualScreen? screen, TempFolder folder, string[]? arguments = null, params (string, string?)[] environment)
+    {
+        (this.screen, this.folder) = (screen, folder);
+
+        // A test run started in the background would pass on its deafness to Ctrl-C.
+        process = Processes.Start(
+            "env",
+            ["--default-signal=INT", "dotnet", typeof(Program).Assembly.Location, "--data-dir", folder.Root, .. arguments ?? []],
+            [
+                ("DISPLAY", screen?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"),
+                ("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", "en_US.UTF-8"), .. environment,
+            ]);
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public Viewport Viewport => Regex.Match(Do("getwindowgeometry", Window), @"(\d+)x(\d+)").Groups is var size
+        ? new Viewport(int.Parse(size[1].Value), int.Parse(size[2].Value))
+        : default;
+
+    private string Window => field ??= Do("search", "--sync", "--onlyvisible", "--name", $"^{Program.Title}$");
+
+    /// <summary>Waits until the main scene has counted one more whole second of play.</summary>
+    public GameProcess WaitUntilPlaying()
+    {
+        var before = int.Parse(folder.Read(Cdm.CDM_PLAY_TIME) ?? "0");
+        WaitFor(Cdm.CDM_PLAY_TIME, time => int.Parse(time) > before + 1);
+        return this;
+    }
+
+    /// <summary>Waits until an entry on disk is as expected.</summary>
+    public void WaitFor(string key, Func<string, bool> isExpected)
+    {
+        Processes.WaitUntil(() => process.HasExited || (folder.Read(key) is { } text && isExpected(text)), key);
+        if (process.HasExited)
+        {
+            Assert.Fail($"The game ended: {errorOutput.Result}");
+        }
+    }
+
+    /// <summary>Clicks a point of the canvas.</summary>
+    public void Tap(SKPoint point)
+    {
+        var pixel = SKPointI.Round(Viewport.ToPixels.MapPoint(point));
+        Do("mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
+    }
+
+    public void Type(string text) => Do("windowfocus", "--sync", Window, "type", "--", text);
+
+    /// <summary>Presses and releases keys by their X names, such as "Escape".</summary>
+    public void Press(params string[] keys) => Do(["windowfocus", "--sync", Window, "key", .. keys]);
+
+    public void Resize(int width, int height) => Do("windowsize", "--sync", Window, $"{width}", $"{height}");
+
+    public (int Status, string Errors) Stop(string signal = "TERM")
+    {
+        process.Signal(signal);
+        return WaitForExit();
+    }
+
+    public (int Status, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Processes.Patience), "The game did not end.");
+        return (process.ExitCode, errorOutput.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string Do(params string[] arguments) => screen!.Do(arguments);
+}

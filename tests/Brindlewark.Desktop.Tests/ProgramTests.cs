@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Brindlewark.Desktop.Tests;
+
+/// <summary>The real program in a real window. A headless twin of the game tells where its buttons are.</summary>
+public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void WhatThePlayerChangesInAResizedWindowIsThereAfterQuittingWithEscape()
+    {
+        var twin = TwinOfSave();
+        using (var game = new GameProcess(screen, folder).WaitUntilPlaying())
+        {
+            Assert.InRange(game.Viewport.PixelHeight, game.Viewport.PixelWidth, VirtualScreen.Height);
+            game.Resize(700, 500);
+            Tap(game, twin, "CommonView/SettingBtn");
+            Tap(game, twin, "SettingWindow/Bg/Etc/SkipGate");
+            game.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "True");
+
+            game.Press("Escape");
+            twin.PressBack();
+            Tap(game, twin, "MessageWindow/Bg/YesNo/YesBtn");
+            Assert.Equal((0, ""), game.WaitForExit());
+        }
+
+        // The same tap turns the switch off only if the game has found it on.
+        twin = twin.Restart();
+        using var restarted = new GameProcess(screen, folder).WaitUntilPlaying();
+        Tap(restarted, twin, "CommonView/SettingBtn");
+        Tap(restarted, twin, "SettingWindow/Bg/Etc/SkipGate");
+        restarted.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "False");
+    }
+
+    [Theory]
+    [InlineData("TERM", "ja_JP.UTF-8", "Japanese")]
+    [InlineData("INT",  "zh_TW.UTF-8", "Chinese")]
+    public void AFirstStartWithoutSpeakersTakesTheSystemsLanguageAndASignalEndsItCleanly(string signal, string locale, string language)
+    {
+        using var game = new GameProcess(screen, folder, [], ("LANG", locale), ("SDL_AUDIO_DRIVER", "none")).WaitUntilPlaying();
+
+        Assert.Equal((0, ""), game.Stop(signal));
+        Assert.Equal(language, folder.Read(Cdm.CDM_LNG));
+        Assert.NotNull(folder.Read(LeaveBonus.SAVE_LEAVE_TIME));
+        Assert.Equal(SaveDatabase.Read(folder.Save), SaveDatabase.Read(folder.PathOf("save.last-good.db")));
+        Assert.False(File.Exists(folder.PathOf("errors.log")));
+    }
+
+    [Fact]
+    public void ASecondCopyGivesWayButAKilledOneLeavesTheFolderFreeAndTheSaveWhole()
+    {
+        using var first = new GameProcess(screen, folder).WaitUntilPlaying();
+        using var second = new GameProcess(screen, folder);
+        AssertRefused(second, "already running");
+
+        var gameId = folder.Read(Cdm.CDM_GAME_ID);
+        first.Stop("KILL");
+        using var third = new GameProcess(screen, folder).WaitUntilPlaying();
+
+        Assert.Equal(gameId, folder.Read(Cdm.CDM_GAME_ID));
+        Assert.Empty(Directory.GetDirectories(folder.Root));
+    }
+
+    [Fact]
+    public void ACutSaveIsKeptAsideAndTheGameGoesOnFromTheLastGoodCopy()
+    {
+        TwinOfSave();
+        using (var game = new GameProcess(screen, folder).WaitUntilPlaying())
+        {
+            game.Stop();
+        }
+
+        var king = folder.Read(CharaDefine.SAVE_CHARA);
+        var cut = File.ReadAllBytes(folder.Save)[..^1500];
+        File.WriteAllBytes(folder.Save, cut);
+        using var restarted = new GameProcess(screen, folder).WaitUntilPlaying();
+
+        Assert.Equal(king, folder.Read(CharaDefine.SAVE_CHARA));
+        Assert.Equal(cut, File.ReadAllBytes(folder.PathOf("damaged-1/save.db")));
+    }
+
+    [Theory]
+    [InlineData("", "no display")]
+    [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
+    [InlineData("--data-dir", "needs a value")]
+    [InlineData("--server http://example.com", "https://")]
+    public void AStartThatCannotWorkSaysWhyInOneLine(string arguments, string reason)
+    {
+        using var game = new GameProcess(null, folder, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        AssertRefused(game, reason);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
+    }
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        var (status, errors) = game.WaitForExit();
+        Assert.Equal(1, status);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>A second of play in between lets whatever was opening come to rest.</summary>
+    private static void Tap(GameProcess game, HeadlessPlayer twin, string path)
+    {
+        twin.Wait(1);
+        game.WaitUntilPlaying();
+        var bounds = twin.Find(path).Bounds;
+        game.Tap(new SKPoint(bounds.MidX, bounds.MidY));
+        twin.Tap(path);
+    }
+
+    private HeadlessPlayer TwinOfSave()
+    {
+        var twin = new HeadlessPlayer(Saves.Early);
+        SaveDatabase.Replace(folder.Save, ((MemoryPreferences)twin.Platform.Preferences).Entries);
+        return twin;
+    }
+}
