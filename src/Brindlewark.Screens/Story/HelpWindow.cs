@@ -6,7 +6,7 @@ public sealed class HelpWindow : WindowSwitchPage<GameButton>
     private readonly Dictionary<GameButton, Help> topics = [];
     private readonly Caption heading = new("Name") { FontSize = Theme.LargeText, Color = Theme.Trim };
     private readonly Caption desc = new("Desc") { FontSize = 28, VerticalAlign = Align.Start };
-    private readonly Image steward = new() { Sprite = RsrcCtrl.LoadImg("Story/Steward"), Side = 320, Alpha = 0.5f, Margin = new(0, 96) };
+    private readonly Image steward = new() { Sprite = RsrcCtrl.LoadImg("Story/Steward"), Side = 400, Anchor = Anchor.Bottom, Position = new(0, 40) };
     private readonly ScrollView textArea = new("TextArea") { Style = Theme.WellBox, Padding = 24, Grow = 1 };
     private Help? chosen;
 

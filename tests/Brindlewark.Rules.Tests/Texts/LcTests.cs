@@ -62,7 +62,7 @@ public class LcTests
     [InlineData(SystemLanguage.English,  "[ぁ-ヺ一-鿿]+")]
     public void NoTextIsLeftInAnotherLanguage(SystemLanguage language, string foreignWord)
     {
-        string[] sameEverywhere = ["Brindlewark", "Matcha", "UMA", "Moss", "MISUTO"];
+        string[] sameEverywhere = ["Brindlewark", "Matcha", "UMA", "Moss", "MISUTO", "English"];
 
         Assert.DoesNotContain(TextsOf(language).Values.Except(sameEverywhere), text => Regex.IsMatch(text, foreignWord));
     }

@@ -106,8 +106,8 @@ internal sealed partial class LcCh
         [Lk.SewEtcGate] = "跳过区域选择",
         [Lk.SewEtcEqDtl] = "显示批量分解设置",
         [Lk.SewLng] = "语言",
-        [Lk.SewLngEn] = "英语",
-        [Lk.SewLngJp] = "日语",
+        [Lk.SewLngEn] = "English",
+        [Lk.SewLngJp] = "日本語",
         [Lk.SewLngCh] = "中文",
 
         [Lk.StageSelect] = "选择区域",

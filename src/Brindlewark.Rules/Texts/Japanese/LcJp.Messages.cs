@@ -120,9 +120,9 @@ internal sealed partial class LcJp
         [Lk.SewEtcGate] = "エリア選択をスキップ",
         [Lk.SewEtcEqDtl] = "一括分解の設定を表示",
         [Lk.SewLng] = "言語",
-        [Lk.SewLngEn] = "英語",
+        [Lk.SewLngEn] = "English",
         [Lk.SewLngJp] = "日本語",
-        [Lk.SewLngCh] = "中国語",
+        [Lk.SewLngCh] = "中文",
 
         [Lk.StageSelect] = "エリア選択",
         [Lk.LowMsg] = "負けてしまいました。\n再挑戦しますか？\n\n(10秒後に自動で再挑戦)",
