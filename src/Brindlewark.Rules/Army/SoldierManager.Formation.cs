@@ -24,6 +24,11 @@ public sealed partial class SoldierManager
     public long MaxEquipCnt =>
         Math.Min(BattleSlots, (RecodeManager.Ins.GetCnt(RecodeTypes.MaxClearStage) - 1) / StagesPerSlot + FirstOpenSlots);
 
+    public static string GetSlotTxt(int no) => $"E{no}";
+
+    /// <summary>The area that must be cleared before a slot opens.</summary>
+    public static int GetAreaThatOpens(int no) => no - FirstOpenSlots + 1;
+
     /// <summary>The soldier id in each slot.</summary>
     public IReadOnlyDictionary<int, int> GetEquipDic() => equipDic;
 
@@ -32,7 +37,7 @@ public sealed partial class SoldierManager
     public bool IsEquipSol(int id) => equipDic.ContainsValue(id);
 
     /// <summary>"E" and the slot in which a soldier stands, or nothing.</summary>
-    public string GetEquipTxt(int id) => IsEquipSol(id) ? $"E{equipDic.First(slot => slot.Value == id).Key}" : "";
+    public string GetEquipTxt(int id) => IsEquipSol(id) ? GetSlotTxt(equipDic.First(slot => slot.Value == id).Key) : "";
 
     /// <summary>Moves a soldier into slot <paramref name="no"/>; id 0 empties it.</summary>
     public void Equip(int no, int id)

@@ -34,12 +34,17 @@ public sealed partial class SoldierManager
 
     public int MaxBoxSize => BaseBoxSize + BoxSizeStep * ShopManager.Ins.GetShop(ShopDefine.SOL_BOX_SIZE).Cnt;
 
+    public bool CanInBox => BoxSize < MaxBoxSize;
+
     private static int GymLv => BuildingManager.Ins.GetBl(BuildingTypes.Gym).Lv;
 
     public static string GetSolString(IEnumerable<Soldier> list) => Json.Write(list.Select(sol => sol.SavePrep()));
 
     /// <summary>The home soldier with that id; the box is not searched.</summary>
     public Soldier? GetSol(int id) => solList.Find(sol => sol.Id == id);
+
+    /// <summary>Whether this very soldier is at home; once he has left, another may bear his id.</summary>
+    public bool IsAtHome(Soldier sol) => solList.Contains(sol);
 
     /// <summary>The box soldier with that id, or the empty soldier for 0.</summary>
     public Soldier? GetBoxEq(int id) => id == 0 ? SoldierDefine.None : boxList.Find(sol => sol.Id == id);
@@ -138,7 +143,7 @@ public sealed partial class SoldierManager
 
     public void InBox(int id)
     {
-        if (BoxSize >= MaxBoxSize || GetSol(id) is not { } sol)
+        if (!CanInBox || GetSol(id) is not { } sol)
         {
             return;
         }

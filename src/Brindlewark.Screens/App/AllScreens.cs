@@ -30,6 +30,9 @@ public sealed class AllScreens : ILocalizer
         CharaWindow.Ins,
         SoldierWindow.Ins,
         SoldierLvUpWindow.Ins,
+        SelectSoldierWindow.Ins,
+        MySetSoldierWindow.Ins,
+        SoldierSelectWindow.Ins,
         SolWindow.Ins,
         GetSolWindow.Ins,
 

@@ -1,16 +1,88 @@
 namespace Brindlewark.Screens.Army;
 
-/// <summary>UNBUILT</summary>
-public sealed class SoldierLvUpWindow : Window
+/// <summary>Training: raises a soldier's level, or reincarnates one who has reached the last.</summary>
+public sealed partial class SoldierLvUpWindow : SoldierListWindow
 {
+    private const int ManyLevels = 10;
+
+    private WinTypes winType;
+
     private SoldierLvUpWindow()
-        : base(nameof(SoldierLvUpWindow), WindowShape.Full)
+        : base(nameof(SoldierLvUpWindow), rows: 2)
     {
+        Layout();
+        OnTapForSelected(lvUpBtn, sol => LvUp(sol, 1), AudioManager.Ins.PlaySeLvUp);
+        OnTapForSelected(lvUp10Btn, sol => LvUp(sol, ManyLevels), AudioManager.Ins.PlaySeLvUp);
+        OnTapForSelected(reinBtn, Rein, AudioManager.Ins.PlaySeRein);
+        KeepFresh(UpdateDetal);
+    }
+
+    public enum WinTypes
+    {
+        LvUp,
+        Rein,
     }
 
     public static SoldierLvUpWindow Ins => GameRun.Single(() => new SoldierLvUpWindow());
 
-    public enum WinTypes { LvUp, Rein }
+    private bool IsRein => winType == WinTypes.Rein;
 
-    public void SetWinType(WinTypes type) { }
+    /// <summary>The mode of the next opening, and of all that follow.</summary>
+    public void SetWinType(WinTypes type) => winType = type;
+
+    protected override void AfterOpenWindow()
+    {
+        Ttl.Phrase = IsRein ? Lk.SolReinTtl : Lk.SolLvUpTtl;
+        (lvUpBtn.Active, lvUp10Btn.Active, reinBtn.Active) = (!IsRein, !IsRein, IsRein);
+        base.AfterOpenWindow();
+    }
+
+    protected override void AfterCloseWindow() => SoldierWindow.Ins.UpdateContAndDetal();
+
+    protected override string CellText(Soldier sol) => sol.LvText;
+
+    protected override void ShowActions(Soldier? sol)
+    {
+        var refusal = sol is null ? null : IsRein ? WhyNoRein(sol) : WhyNoLvUp(sol);
+        lvUpBtn.Interactable = lvUp10Btn.Interactable = reinBtn.Interactable = sol is not null && refusal is null;
+        errorText.Show(refusal is { } key ? Lc.Get(key) : "");
+        needMtl.Active = IsRein || sol?.Lv != SoldierDefine.MAX_SOL_LV;
+        mastered.Active = !needMtl.Active;
+        upVal.Text = string.Concat((sol?.Skills ?? []).Select(skill => $"{(IsRein ? skill.ReinDesc : skill.LvUpDesc)} "));
+        mtlList.ShowCosts(sol is null ? [] : IsRein ? Army.GetNeedReinMtl(sol.Id) : Army.GetNeedLvUpMtl(sol.Id));
+
+        var (label, reached, cap) = IsRein ? (Lc.Get(Lk.ReinCnt), sol?.ReinCnt, Army.GetMaxRein()) : ("Lv", sol?.Lv, Army.GetMaxLv());
+        (progress.Value, progress.Caption.Text) = ((float)(reached ?? 0) / cap, Lc.Format("{0} {1} / {2}", label, (object?)reached ?? "-", cap));
+    }
+
+    private static Lk? WhyNoLvUp(Soldier sol) =>
+        Army.CanLvUp(sol.Id) ? null
+        : sol.Lv == SoldierDefine.MAX_SOL_LV ? Lk.LvUpMax
+        : sol.Lv < Army.GetMaxLv() ? Lk.LvUpNotEnoughGold
+        : Lk.LvUpMax3;
+
+    private static Lk? WhyNoRein(Soldier sol) =>
+        Army.CanRein(sol.Id) ? null
+        : sol.Lv == SoldierDefine.MAX_SOL_LV ? Lk.LvUpNotEnoughItem
+        : Lk.LvUpNotEnoughLv;
+
+    private void LvUp(Soldier sol, int levels)
+    {
+        for (; levels > 0 && Army.CanLvUp(sol.Id); levels--)
+        {
+            Army.LvUp(sol.Id, false);
+        }
+
+        Army.Save();
+        ViewCtrl.ShakeUiScale(Detail.Portrait);
+    }
+
+    private static void Rein(Soldier sol)
+    {
+        if (Army.CanRein(sol.Id))
+        {
+            Army.Rein(sol.Id);
+            MessageWindow.Ins.ShowOkWindow("", Lc.Format(Lk.ReinComp, sol.Name));
+        }
+    }
 }

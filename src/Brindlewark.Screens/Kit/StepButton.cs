@@ -22,9 +22,10 @@ public sealed class StepButton : GameButton
     /// <summary>Raised by a tap, not by setting <see cref="Step"/>.</summary>
     public event Action? Changed;
 
+    /// <summary>Shown on the button, unless its caption was given a phrase.</summary>
     public int Step
     {
         get;
-        set => Caption.Text = $"× {field = value}";
+        set => (field, Caption.Text) = (value, Caption.Phrase?.Read() ?? $"× {value}");
     }
 }

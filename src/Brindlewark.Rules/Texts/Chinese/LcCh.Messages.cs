@@ -190,6 +190,13 @@ internal sealed partial class LcCh
             "※视更新进度，\n" +
             "最新版本可能尚未发布。",
         [Notice.Miss] = "未命中",
+        [Notice.NoSoldiers] = "这里没有人。\n可以在城镇雇佣士兵。",
+        [Notice.InnEmpty] = "没有正在休息的士兵。",
+        [Notice.SolLocked] = "无法解雇已锁定的士兵。",
+        [Notice.SolInFormation] = "无法解雇已上阵的士兵。",
+        [Notice.SlotClosed] = "通关{0}",
+        [Notice.EmptiesSlot] = "不选择士兵直接确定，将清空该位置。",
+        [Notice.SelectSkill] = "选择技能",
         [Notice.Advert] = "广告",
         [Notice.AdvertSlogan1] = "铁匠铺\n没有一锤解决不了的事。有，就两锤。",
         [Notice.AdvertSlogan2] = "教堂\n人生只有一次？办卡可享多次。",

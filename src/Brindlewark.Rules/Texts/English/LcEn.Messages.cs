@@ -200,6 +200,13 @@ internal sealed partial class LcEn
             "※The new version may not\n" +
             "be available just yet.",
         [Notice.Miss] = "Miss",
+        [Notice.NoSoldiers] = "Nobody is here.\nNew soldiers are hired in town.",
+        [Notice.InnEmpty] = "Nobody is resting here.",
+        [Notice.SolLocked] = "A locked soldier cannot be dismissed.",
+        [Notice.SolInFormation] = "An equipped soldier cannot be dismissed.",
+        [Notice.SlotClosed] = "Clear {0}",
+        [Notice.EmptiesSlot] = "With nobody selected, OK empties the place.",
+        [Notice.SelectSkill] = "Select skill",
         [Notice.Advert] = "Advert",
         [Notice.AdvertSlogan1] = "The Blacksmith\nWe hit it until it's better.",
         [Notice.AdvertSlogan2] = "The Church\nYou only live once? Ask about our loyalty card.",

@@ -220,6 +220,13 @@ internal sealed partial class LcJp
             "リリースされていない\n" +
             "場合があります。",
         [Notice.Miss] = "ミス",
+        [Notice.NoSoldiers] = "誰もいません。\n兵士は町で雇えます。",
+        [Notice.InnEmpty] = "休んでいる兵士はいません。",
+        [Notice.SolLocked] = "ロック中の兵士は解雇できません。",
+        [Notice.SolInFormation] = "配置中の兵士は解雇できません。",
+        [Notice.SlotClosed] = "{0}をクリア",
+        [Notice.EmptiesSlot] = "誰も選ばずに決定すると、枠が空になります。",
+        [Notice.SelectSkill] = "スキルを選択",
         [Notice.Advert] = "広告",
         [Notice.AdvertSlogan1] = "鍛冶屋\n叩けば直る。もっと叩けば強くなる。",
         [Notice.AdvertSlogan2] = "教会\n人生は一度きり？ 回数券あります。",

@@ -1,0 +1,42 @@
+namespace Brindlewark.Screens.Army;
+
+public sealed partial class SkillPanel
+{
+    private readonly Image img = new("Img");
+    private readonly Column facts = new() { Grow = 1, Justify = Align.Center };
+    private readonly Caption name = new("Name") { FontSize = Theme.TitleText, Outline = Theme.Ink, Wraps = false };
+    private readonly Caption lv = new("Lv") { FontSize = Theme.LargeText, Color = Theme.Trim, Wraps = false };
+    private readonly Caption needSkp = new("NeedSkp") { FontSize = Theme.LargeText, Wraps = false };
+    private readonly Caption desc = new("Desc");
+    private readonly Caption prompt = new("Prompt", Notice.SelectSkill) { Color = Theme.QuietText, Align = Align.Center };
+    private readonly SkillRow[] rows = [.. SkillManager.Ins.GetList().Select(skill => new SkillRow(skill))];
+    private readonly Caption skp = new("Skp") { FontSize = Theme.TitleText, Wraps = false };
+    private readonly StepButton plusChangeBtn = CharaWindow.CreateStepButton();
+    private readonly GameButton lvUpBtn = new("LvUpBtn") { Look = Theme.MainButton, FontSize = Theme.LargeText, Grow = 1 };
+
+    private static Row Named(Caption label, Caption value) => new() { Gap = 12, Children = { label, value } };
+
+    private void Layout()
+    {
+        facts.Children.Add(name, Named(Caption.Quiet("", new Phrase(() => "Lv")), lv), Named(Caption.Quiet("NeedSkpText", Lk.NeedSkillPoint), needSkp));
+        var frame = new Box("Frame") { Style = Theme.WellBox, Side = 132, Padding = 8, Children = { img } };
+        var detail = new Box("Detail")
+        {
+            Style = Theme.RaisedBox,
+            Flow = Flow.Column,
+            Padding = new(12, 12, 12, 16),
+            Gap = Theme.SmallGap,
+            Grow = 1,
+            Children =
+            {
+                new Row { Gap = Theme.Gap, Height = 132, Children = { frame, facts } },
+                new Box { Style = Theme.WellBox, Padding = new(Theme.Gap, 4), Grow = 1, Children = { desc, prompt } },
+            },
+        };
+        Children.Add(
+            detail,
+            new Well("Sv") { Padding = 12, Children = { new Node("Vp") { Children = { new Column("ContV") { Gap = 6, Children = { rows } } } } } },
+            new Row { Gap = Theme.Gap, Justify = Align.Center, Children = { Caption.Heading("SkpText", Lk.SkillPoint), skp } },
+            new Row { Gap = Theme.SmallGap, Children = { plusChangeBtn, lvUpBtn } });
+    }
+}

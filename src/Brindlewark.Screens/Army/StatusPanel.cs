@@ -1,0 +1,46 @@
+namespace Brindlewark.Screens.Army;
+
+/// <summary>The king's level, equipment and battle values, and the spending of his status points.</summary>
+public sealed partial class StatusPanel : Node
+{
+    public StatusPanel()
+        : base(nameof(StatusPanel))
+    {
+        (Flow, Gap) = (Flow.Column, 12);
+        Layout();
+        plusChangeBtn.Changed += UpdateStatusPanel;
+        foreach (var row in baseStats)
+        {
+            row.PlusBtn.OnTap(() => Spend(row), AudioManager.Ins.PlaySeUp);
+        }
+    }
+
+    public void GoToFirstPage() => pages.ShowPage(0);
+
+    public void UpdateStatusPanel()
+    {
+        var king = CharaManager.Ins.Chara;
+        (name.Text, lv.Text, exp.Text) = (king.Name, king.Lv.Grouped(), king.Exp.Grouped());
+        figure.Sprite = ImgCtrl.GetCh(king.CostumeId, 0);
+        foreach (var (slot, piece) in slots.Zip(WornPieces()))
+        {
+            slot.Show(piece.Img, piece.Grade, piece.Lv > 0 ? $"Lv {piece.Lv}" : "");
+        }
+
+        pages.ShowValues(king);
+        (stp.Text, stp.Color) = ($"{king.Stp}", CharaManager.Ins.CanStatusUp ? Theme.GoodText : Theme.QuietText);
+        Array.ForEach(baseStats, row => row.Show(king[row.Stat], plusChangeBtn.Step, CharaManager.Ins.CanStatusUp));
+    }
+
+    private static IEnumerable<Equipment> WornPieces() =>
+        new[] { EqTypes.Weapon, EqTypes.Armor, EqTypes.Shild }
+            .Select(type => EquipmentManager.Ins.GetEquipEq(type) ?? EquipmentDefine.None)
+            .Concat(EquipmentManager.Ins.GetEquipAcce());
+
+    private void Spend(BaseStatRow row)
+    {
+        ViewCtrl.ShakeUiScale(row.PlusBtn);
+        CharaManager.Ins.StatusUp(row.Stat, plusChangeBtn.Step);
+        UpdateStatusPanel();
+    }
+}
