@@ -22,6 +22,7 @@ public sealed class CharaWindow : Window
         Body.Children.Add(new Row { Gap = Theme.Gap, Children = { tabs, twBtn } }, statusPanel, skillPanel);
         statusBtn.OnTap(() => OnClickPanelChangeBtn(PanelType.Status));
         skillBtn.OnTap(() => OnClickPanelChangeBtn(PanelType.Skill));
+        twBtn.Clicked += Tweet.Share;
         KeepFresh(UpdatePanels);
     }
 

@@ -17,7 +17,7 @@ public sealed class SolBoxView : Node
         : base("SolBox")
     {
         (Flow, Gap) = (Flow.Column, 12);
-        (castle, inn) = (Place(ImgCtrl.GetBl(nameof(BuildingTypes.Castle)), homeSize), Place(ImgCtrl.GetIcon("Inn"), boxSize));
+        (castle, inn) = (Place(ImgCtrl.GetBl("Castle_1"), homeSize), Place(ImgCtrl.GetIcon("Inn"), boxSize));
         Children.Add(
             viewing,
             new Row { Grow = 1, Gap = Theme.SmallGap, Children = { castle, arrow, inn } },

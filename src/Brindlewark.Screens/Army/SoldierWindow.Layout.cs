@@ -11,7 +11,7 @@ public sealed partial class SoldierWindow
     private readonly Caption whyKept = new("WhyKept") { FontSize = Theme.SmallText, Color = Theme.QuietText, Align = Align.Center, Height = 32 };
     private readonly GameDropdown sortDropdown = new("SortDropdown", () => Cdm.SortList) { Grow = 1 };
     private readonly GameButton mySetBtn = new("MySetBtn", Lk.MySet, ImgCtrl.GetIcon("Star")) { Grow = 1 };
-    private readonly GameButton lvUpBtn = new("LvUpBtn", Lk.SolLvUpTtl, ImgCtrl.GetBl(nameof(BuildingTypes.Gym))) { Grow = 1 };
+    private readonly GameButton lvUpBtn = new("LvUpBtn", Lk.SolLvUpTtl, ImgCtrl.GetBl("Gym_1")) { Grow = 1 };
 
     private static Image Mark(string icon) => new() { Sprite = ImgCtrl.GetIcon(icon), Side = 36 };
 

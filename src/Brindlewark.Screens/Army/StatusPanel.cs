@@ -33,7 +33,7 @@ public sealed partial class StatusPanel : Node
     }
 
     private static IEnumerable<Equipment> WornPieces() =>
-        new[] { EqTypes.Weapon, EqTypes.Armor, EqTypes.Shild }
+        new[] { EqTypes.Weapon, EqTypes.Armor, EqTypes.Shield }
             .Select(type => EquipmentManager.Ins.GetEquipEq(type) ?? EquipmentDefine.None)
             .Concat(EquipmentManager.Ins.GetEquipAcce());
 

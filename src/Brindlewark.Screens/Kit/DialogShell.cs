@@ -3,6 +3,8 @@ namespace Brindlewark.Screens.Kit;
 /// <summary>The frame of every window and message box: a dimmed backdrop that leaves the header lit, and the panel "Bg" with its ribbon.</summary>
 public sealed class DialogShell : Node
 {
+    public const float FullWidth = 704;
+
     private const float RibbonHeight = 72;
 
     public DialogShell(string name, WindowShape shape)
@@ -18,7 +20,7 @@ public sealed class DialogShell : Node
         }
 
         var isFull = shape == WindowShape.Full;
-        (Bg.Style, Bg.Width, Bg.Anchor) = (Theme.PanelBox, isFull ? 704 : 640, isFull ? Anchor.Fill : Anchor.Center);
+        (Bg.Style, Bg.Width, Bg.Anchor) = (Theme.PanelBox, isFull ? FullWidth : 640, isFull ? Anchor.Fill : Anchor.Center);
         Bg.Margin = new(0, Theme.HeaderHeight + (RibbonHeight / 2), 0, Theme.SmallGap);
         Body = new Column { Padding = isFull ? new(24, 56, 24, 24) : new(32, 64, 32, 32), Gap = isFull ? 12 : Theme.Gap };
         Ribbon.Children.Add(new Image { Sprite = RsrcCtrl.LoadImg("Ui/Ribbon") }, Ttl);

@@ -3,6 +3,8 @@ namespace Brindlewark.Screens.Kit;
 /// <summary>A dialog below "Window". The shell owns the frame; each window supplies only its title and its content.</summary>
 public abstract class Window : Screen
 {
+    private const float RefreshSeconds = 0.5f;
+
     private readonly WindowShape shape;
 
     protected Window(string winName, WindowShape shape)
@@ -40,6 +42,23 @@ public abstract class Window : Screen
     {
         Win.Active = false;
         AfterCloseWindow();
+    }
+
+    /// <summary>Makes a dialog as wide as a full window.</summary>
+    protected void Widen() => (Win.Bg.Width, Body.Padding) = (DialogShell.FullWidth, Body.Padding with { Left = 24, Right = 24, Bottom = 24 });
+
+    /// <summary>Repeats a refresh while the window is open, since the battle beneath it goes on earning gold and levels.</summary>
+    protected void KeepFresh(Action refresh)
+    {
+        InvokeCtrl.Ins.Do(RefreshIfOpen, RefreshSeconds, isLoop: true);
+
+        void RefreshIfOpen()
+        {
+            if (IsOpen)
+            {
+                refresh();
+            }
+        }
     }
 
     /// <summary>The window fills itself here.</summary>
