@@ -68,7 +68,8 @@ internal static class Program
     private static async Task AnswerAsync(GameServer server, HttpContext context)
     {
         var (request, response, cancel) = (context.Request, context.Response, context.RequestAborted);
-        var reply = await server.AnswerAsync(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", request.Body, cancel);
+        var (path, query) = (request.Path.Value ?? "", request.QueryString.Value ?? "");
+        var reply = await server.AnswerAsync(request.Method, path, query, request.Body, cancel);
         response.StatusCode = (int)reply.Status;
         response.ContentType = "text/plain; charset=utf-8";
         response.Headers.CacheControl = "no-store";

@@ -22,7 +22,7 @@ internal sealed partial class Fields(string encoded)
     public string Text(string name, Regex pattern) => Text(name) is var value && pattern.IsMatch(value) ? value : throw Malformed(name);
 
     public long Number(string name) =>
-        long.TryParse(Text(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : throw Malformed(name);
+        long.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) ? number : throw Malformed(name);
 
     private static FormatException Malformed(string name) => new($"The field {name} is missing or malformed.");
 }

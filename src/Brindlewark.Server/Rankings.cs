@@ -38,6 +38,7 @@ internal sealed class Rankings(Store store)
             $"SELECT {column}, name, level, gold, materials, play_time FROM players ORDER BY {column} DESC, rowid LIMIT $1",
             row => string.Join('#', Enumerable.Range(0, row.FieldCount).Select(row.GetString)),
             ListLength);
-        return string.Create(CultureInfo.InvariantCulture, $"{ownRank}@{store.Number("SELECT count(*) FROM players")}@{string.Join('$', rows)}");
+        var total = store.Number("SELECT count(*) FROM players");
+        return string.Create(CultureInfo.InvariantCulture, $"{ownRank}@{total}@{string.Join('$', rows)}");
     }
 }

@@ -12,5 +12,6 @@ public sealed record Reply(string Text, HttpStatusCode Status = HttpStatusCode.O
     internal static readonly Reply WrongIdOrPassword = new("9");
     internal static readonly Reply NotFound = Failed with { Status = HttpStatusCode.NotFound };
 
-    internal static Reply Success(char separator, params IEnumerable<string> fields) => new(string.Join(separator, fields.Prepend(Done.Text)));
+    internal static Reply Success(char separator, params IEnumerable<string> fields) =>
+        new(string.Join(separator, fields.Prepend(Done.Text)));
 }

@@ -131,8 +131,9 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal((status, target), (response.StatusCode, response.Headers.Location?.AbsoluteUri));
     }
 
-    private Task<string> Save(string gameId, string password = "sesame") =>
-        Post("SetBackUp", $"PNO={gameId}&ID=ALICE000&PW={password}&APPVER=1.10.0&" + string.Join('&', Content.Select(name => $"{name}={name}%2B%0A%3D")));
+    private Task<string> Save(string gameId, string password = "sesame") => Post(
+        "SetBackUp",
+        $"PNO={gameId}&ID=ALICE000&PW={password}&APPVER=1.10.0" + string.Concat(Content.Select(name => $"&{name}={name}%2B%0A%3D")));
 
     private Task<string> Restore(string id = "ALICE000", string password = "sesame", string version = "1.10.0") =>
         Post("GetBackUp", $"ID={id}&PW={password}&APPVER={version}");

@@ -42,8 +42,8 @@ public sealed class RoundTripTests : IDisposable
         run.WaitUntil(() => MaterialManager.Ins.GetCnt(MaterialType.Gold) == LateGame.Gold + 1);
         Assert.Equal("9.1", TempData.LatestGameVersion);
 
-        var rankings = run.Await<Rankings?>(Rankings.Fetch)!;
-        Assert.Equal(("Rank 1 / 1", "王 & 1+ Lv 1500", "10,000,000,000"), (rankings.Mtl.Msg, rankings.Lv.Rows[0].Name, rankings.Lv.Rows[0].Gold));
+        var (lv, mtl) = run.Await<Rankings?>(Rankings.Fetch)!;
+        Assert.Equal(("Rank 1 / 1", "王 & 1+ Lv 1500", "10,000,000,000"), (mtl.Msg, lv.Rows[0].Name, lv.Rows[0].Gold));
 
         Assert.True(run.Await<bool>(after => Exploration.Ins.Start(3, ExploreDuration.All[0], after)));
         Assert.False(run.Await<bool>(Exploration.Ins.Check));

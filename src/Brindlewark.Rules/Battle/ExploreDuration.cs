@@ -7,7 +7,13 @@ public sealed record ExploreDuration(int Seconds, int Treasures)
 
     /// <summary>From the shortest to the longest.</summary>
     public static IReadOnlyList<ExploreDuration> All { get; } =
-        [new(Cdm.EXPLIRE_1800, 20), new(Cdm.EXPLIRE_3600, 50), new(Cdm.EXPLIRE_14400, 150), new(Cdm.EXPLIRE_28800, 300), new(Cdm.EXPLIRE_43200, 600)];
+    [
+        new(Cdm.EXPLIRE_1800, 20),
+        new(Cdm.EXPLIRE_3600, 50),
+        new(Cdm.EXPLIRE_14400, 150),
+        new(Cdm.EXPLIRE_28800, 300),
+        new(Cdm.EXPLIRE_43200, 600),
+    ];
 
     public string Text => Seconds < Hour ? $"{Seconds / Minute}{Lc.Get(Lk.Min)}" : $"{Seconds / Hour}{Lc.Get(Lk.Hour)}";
 

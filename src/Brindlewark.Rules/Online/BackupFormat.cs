@@ -49,7 +49,8 @@ internal static class BackupFormat
                 new(Cdm.CDM_GAME_ID, gameId),
                 .. ReadList(integers, Integers, Integers.Length),
                 .. ReadList(numbers, Numbers, Numbers.Length),
-                .. ReadList(flags, Flags, Flags.Length - 1).Select(flag => KeyValuePair.Create(flag.Key, BoolConverter(flag.Value).ToString())),
+                .. ReadList(flags, Flags, Flags.Length - 1)
+                    .Select(flag => KeyValuePair.Create(flag.Key, BoolConverter(flag.Value).ToString())),
             ]);
 
             // A backup from before the medals has an empty last field, and its bag is enciphered like the rest.

@@ -14,7 +14,8 @@ public static class CloudBackup
             return;
         }
 
-        CmnCtrl.SetBackUp(auto: false, Cdm.Ins.BuId, password, (status, _) => after(status == CmnStatus.Success ? Saved() : Lk.MW_MSG_CNCT_ERR2));
+        CmnCtrl.SetBackUp(auto: false, Cdm.Ins.BuId, password, (status, _) =>
+            after(status == CmnStatus.Success ? Saved() : Lk.MW_MSG_CNCT_ERR2));
     }
 
     /// <summary>Replaces the save, all of it or none. The game then stands still behind a box whose OK quits it.</summary>

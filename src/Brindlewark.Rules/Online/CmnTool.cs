@@ -9,7 +9,7 @@ public static class CmnTool
 
     public static void GetSomeInfo() => ServerInfo.Fetch(ApplyVersions);
 
-    /// <summary>The server hands a gift out once and it cannot be granted before the version check, so the request waits for that.</summary>
+    /// <summary>A gift is handed out once and cannot be granted before the version check, so the request waits for that.</summary>
     public static void GetCompensationData()
     {
         Run.IsGiftRequestWaiting = !IsVersionKnown;

@@ -16,7 +16,7 @@ public sealed class Communication
 
     public static Communication Ins => GameRun.Single(() => new Communication());
 
-    /// <summary>Posts the form, or gets the URL without one. On a later frame, <paramref name="after"/> is told the outcome and the whole reply.</summary>
+    /// <summary>Posts the form, or gets the URL without one. A later frame passes on the outcome and the whole reply.</summary>
     public void Do(string url, Action<CmnStatus, string>? after, Form? form = null) => InvokeCtrl.Ins.Do(DoProcess(after, url, form));
 
     private static (CmnStatus Status, string Reply) OutcomeOf(IHttpTransfer transfer) => transfer switch

@@ -53,7 +53,8 @@ public sealed class RewardAdMng
         _ => ErrorCode.CRITICAL_ERROR,
     };
 
-    public void Init(Action<string, string> successAc, Action<string, string> faildAc, Action<string, string> closeAc, Action<ErrorCode> loadErrorAc)
+    public void Init(
+        Action<string, string> successAc, Action<string, string> faildAc, Action<string, string> closeAc, Action<ErrorCode> loadErrorAc)
     {
         service = GameRun.Port<IAdvertService>();
         if (service is null)

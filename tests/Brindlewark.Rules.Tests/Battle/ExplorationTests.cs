@@ -71,6 +71,7 @@ public class ExplorationTests
     {
         Start(areaNo: 1, position: 0);
         Check(1801);
+        EquipmentManager.Ins.Save();
 
         // Luck 0.3745 on stage 1, whose enemies are worth 2 experience, 20 gold and 1 material.
         random.Next([.. Enumerable.Repeat<float[]>([0.5f, 0, 0], 60).SelectMany(fight => fight), 0]);
@@ -110,5 +111,6 @@ public class ExplorationTests
 
     private ExploreReward? Claim() => run.Await<ExploreReward?>(Exploration.Ins.Claim);
 
-    private void SetServerClock(int secondsGone) => run.Http.Script = transfer => transfer.Reply($"0;1.0.0;;{SetOut.AddSeconds(secondsGone):O}");
+    private void SetServerClock(int secondsGone) =>
+        run.Http.Script = transfer => transfer.Reply($"0;1.0.0;;{SetOut.AddSeconds(secondsGone):O}");
 }

@@ -62,9 +62,30 @@ public class CloudBackupTests
         target.Restart();
 
         Assert.DoesNotContain([FarceDefine.SAVE_FARCE_OWED, LeaveBonus.SAVE_LEAVE_TIME, EquipmentDefine.SAVE_EQ_LIB], SaveDataCtrl.Has);
-        Assert.Equal((reply[1], 500, "Barnaby", 4), (Cdm.Ins.GameId, Cdm.Ins.PlayTime, CharaManager.Ins.Chara.Name, EquipmentManager.Ins.EqSize));
+        Assert.Equal((reply[1], 500), (Cdm.Ins.GameId, Cdm.Ins.PlayTime));
+        Assert.Equal(("Barnaby", 4), (CharaManager.Ins.Chara.Name, EquipmentManager.Ins.EqSize));
         Assert.Equal((5, 5), (SettingManager.Ins.BgmVol, SettingManager.Ins.SeVol));
         Assert.Equal((SystemLanguage.Japanese, false), (Cdm.Ins.Lng, Cdm.Ins.CanUseRanking));
+    }
+
+    [Fact]
+    public void TheWholeGameQuitsThreeSecondsAfterARestoreAndWritesNothingOverIt()
+    {
+        var player = new HeadlessPlayer(Saves.Early, new HeadlessPlatform { Http = target.Http });
+        target.Http.Script = transfer => transfer.Reply(string.Join('#', reply));
+        CloudBackup.Load("ABCDEFGH", Password, error => Assert.Null(error));
+        player.Wait(1);
+        var restored = SaveCheck.ReadAll();
+
+        player.Ok();
+        player.Wait(2.8);
+        Assert.False(player.Platform.HasQuit);
+        player.Wait(0.3);
+        Assert.True(player.Platform.HasQuit);
+        player.Host.Shutdown();
+
+        Assert.Equal("500", restored[Cdm.CDM_PLAY_TIME]);
+        Assert.Equal(restored, SaveCheck.ReadAll());
     }
 
     [Fact]

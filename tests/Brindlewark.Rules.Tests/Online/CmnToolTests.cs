@@ -2,7 +2,9 @@ namespace Brindlewark.Rules.Tests.Online;
 
 public class CmnToolTests
 {
-    private OnlineRun run = new(settings: new BuildSettings { Version = "1.0.9", ServerUrl = "https://game.example.com/" });
+    private const string Server = "https://game.example.com";
+
+    private OnlineRun run = new(settings: new BuildSettings { Version = "1.0.9", ServerUrl = $"{Server}/" });
 
     [Theory]
     [InlineData("1.0.9",   0)]
@@ -14,7 +16,7 @@ public class CmnToolTests
         CheckVersion(latest);
         run.Boxes.ForEach(box => box.Accept!());
 
-        Assert.Equal(Enumerable.Repeat("https://game.example.com/Common/Redirect.php?SITE=AndBrindlewark", offers), run.Platform.OpenedLinks);
+        Assert.Equal(Enumerable.Repeat($"{Server}/Common/Redirect.php?SITE=AndBrindlewark", offers), run.Platform.OpenedLinks);
         Assert.Equal(new DateTime(2031, 2, 3, 4, 5, 6), TempData.Now);
     }
 
@@ -43,7 +45,8 @@ public class CmnToolTests
         run.Http.Sent[1].Reply("0;1.0.9;3_100");
         run.Wait(1);
 
-        Assert.Equal(($"https://game.example.com/Brindlewark/Compensation.php?PNO={Cdm.Ins.GameId}", null), (run.Http.Sent[1].Url, run.Http.Sent[1].Form));
+        Assert.Equal($"{Server}/Brindlewark/Compensation.php?PNO={Cdm.Ins.GameId}", run.Http.Sent[1].Url);
+        Assert.Null(run.Http.Sent[1].Form);
         Assert.Equal(100, MaterialManager.Ins.GetCnt(MaterialType.Diamond));
     }
 

@@ -82,7 +82,9 @@ public class CommunicationTests
 
         var (lv, mtl) = run.Await<Rankings?>(Rankings.Fetch)!;
 
-        Assert.Equal([new("9", "Al Lv 9", "1,234,567", "1,000", "100:59:59"), new("", "", "", "", ""), new("1", "Bo Lv 1", "5", "", "")], lv.Rows);
+        Assert.Equal(
+            [new("9", "Al Lv 9", "1,234,567", "1,000", "100:59:59"), new("", "", "", "", ""), new("1", "Bo Lv 1", "5", "", "")],
+            lv.Rows);
         Assert.Equal((3, "Rank 3 / 120", 30), (lv.OwnRank, lv.Msg, mtl.Rows.Count));
     }
 }

@@ -17,12 +17,12 @@ public class UrlTests
     [Fact]
     public void ASupportMailEndsWithTheGameIdAndVersionEscaped()
     {
-        var run = new OnlineRun(settings: new BuildSettings { SupportMail = "help@example.com", Version = "1.2.3" });
+        var run = new OnlineRun(settings: new BuildSettings { SupportMail = "a@example.com", Version = "1.2.3" });
 
         Url.MailSupport();
 
         Assert.Matches(
-            $"^mailto:help@example.com\\?subject=Contact&body=If%20you[^ &]+(%0A){{4}}%5BINFO%5D%0AKey%3A{Cdm.Ins.GameId}%0AVer%3A1.2.3%0A$",
+            $"^mailto:a@example.com\\?subject=Contact&body=If%20you[^ &]+(%0A){{4}}%5BINFO%5D%0AKey%3A{Cdm.Ins.GameId}%0AVer%3A1.2.3%0A$",
             Assert.Single(run.Platform.OpenedLinks));
     }
 
