@@ -22,7 +22,7 @@ internal static class BackupTable
         (SkillDefine.SAVE_SKL_POINT,      0),
         (SoldierManager.SAVE_SPECIAL_PER, 0.01f),
         (Cdm.CDM_EXPLORE_START_TIME,      0),
-        ("MINE_GET_TIME",       0),
+        ("MINE_GET_TIME",                 0),
     ];
 
     /// <summary>A003. Older backups lack the last.</summary>
