@@ -12,6 +12,7 @@ public enum Notice
     InnEmpty,
     SolLocked,
     SolInFormation,
+    ReinLimit,
     SlotClosed,
     EmptiesSlot,
     SelectSkill,

@@ -15,9 +15,10 @@ public sealed class BaseStatRow : Node
         value = new Caption($"{stat}") { FontSize = Theme.LargeText, Align = Align.End, Wraps = false, Width = 104 };
         bonus = new Caption($"{stat}Up") { FontSize = 24, Color = Theme.Trim, Wraps = false, Width = 84 };
         PlusBtn = new GameButton($"{stat}PlusBtn") { Look = Theme.MainButton, Width = 120, Height = Theme.TouchSide };
+        var effects = new Phrase(() => string.Join(" / ", raises.Select(Lc.Get)));
         Children.Add(
             new Caption($"{stat}Text", label) { Wraps = false, Width = 80 },
-            new Caption("", new Phrase(() => string.Join(" / ", raises.Select(Lc.Get)))) { FontSize = Theme.SmallText, Color = Theme.QuietText, Wraps = false, Grow = 1 },
+            new Caption("", effects) { FontSize = Theme.SmallText, Color = Theme.QuietText, Wraps = false, Grow = 1 },
             value,
             new Caption { Text = "+", FontSize = 24, Color = Theme.Trim, Width = 16 },
             bonus,

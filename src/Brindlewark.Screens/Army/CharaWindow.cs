@@ -10,7 +10,7 @@ public sealed class CharaWindow : Window
 
     private readonly GameButton statusBtn = new("StatusBtn", Lk.Status) { Height = TabHeight, Grow = 1 };
     private readonly GameButton skillBtn = new("SkillBtn", Lk.Skill) { Height = TabHeight, Grow = 1 };
-    private readonly GameButton twBtn = new("TwBtn", Notice.Share, ImgCtrl.GetIcon("Share")) { Width = 168, Height = TabHeight, IconSide = 40, FontSize = Theme.SmallText };
+    private readonly GameButton twBtn = new("TwBtn", Notice.Share, ImgCtrl.GetIcon("Share")) { Width = 184, Height = TabHeight };
     private readonly StatusPanel statusPanel = new() { Grow = 1 };
     private readonly SkillPanel skillPanel = new() { Grow = 1 };
 

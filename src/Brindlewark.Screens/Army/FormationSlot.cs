@@ -4,13 +4,13 @@ namespace Brindlewark.Screens.Army;
 public sealed class FormationSlot : Button
 {
     private readonly IconCell portrait = IconCell.Still(96);
-    private readonly Caption name = new("Name") { FontSize = 24, Outline = Theme.Ink };
+    private readonly Caption name = new("Name") { FontSize = Theme.SmallText, Wraps = false, Outline = Theme.Ink };
     private readonly Caption note = new("Note") { FontSize = Theme.SmallText, Outline = Theme.Ink };
 
     public FormationSlot(string slotName = "")
         : base(slotName)
     {
-        (Look, Height, Flow, Gap, Padding) = (Theme.QuietButton, 124, Flow.Row, Theme.SmallGap, new Insets(10, 4, 10, 10));
+        (Look, Flow, Gap, Padding) = (Theme.QuietButton, Flow.Row, Theme.SmallGap, new Insets(10, 10, 10, 16));
         Children.Add(portrait, new Column { Grow = 1, Justify = Align.Center, Children = { name, note } });
     }
 

@@ -10,10 +10,10 @@ public sealed class MySetSoldierWindow : WindowSwitchPage<FormationSlot>
     private int selectedNo;
 
     private MySetSoldierWindow()
-        : base(nameof(MySetSoldierWindow), Columns, SoldierManager.BattleSlots / Columns, () => new FormationSlot(), WindowShape.Dialog)
+        : base(nameof(MySetSoldierWindow), Columns, SoldierManager.BattleSlots / Columns, () => new FormationSlot())
     {
         Ttl.Phrase = Lk.MySet;
-        Widen();
+        Sv.Grow = 1;
         Body.Children.Add(Pager, Sv, new Row { Gap = Theme.SmallGap, Children = { reqBtn, equipBtn } });
         reqBtn.OnTap(Register);
         equipBtn.OnTap(PutInPlace);

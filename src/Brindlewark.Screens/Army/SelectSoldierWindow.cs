@@ -3,7 +3,9 @@ namespace Brindlewark.Screens.Army;
 /// <summary>Asks into which slot of the formation a soldier goes.</summary>
 public sealed class SelectSoldierWindow : Window
 {
-    private readonly FormationSlot[] tList = [.. Enumerable.Range(0, SoldierManager.BattleSlots).Select(no => new FormationSlot($"Sol{no}Btn"))];
+    private readonly FormationSlot[] tList =
+        [.. Enumerable.Range(0, SoldierManager.BattleSlots).Select(no => new FormationSlot($"Sol{no}Btn"))];
+
     private readonly IconCell portrait = IconCell.Still(112);
     private readonly Caption name = new("Name") { FontSize = Theme.LargeText, Wraps = false };
     private Soldier? selected;

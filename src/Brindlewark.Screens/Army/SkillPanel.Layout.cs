@@ -3,7 +3,7 @@ namespace Brindlewark.Screens.Army;
 public sealed partial class SkillPanel
 {
     private readonly Image img = new("Img");
-    private readonly Column facts = new() { Grow = 1, Justify = Align.Center };
+    private readonly Row header = new() { Gap = Theme.Gap };
     private readonly Caption name = new("Name") { FontSize = Theme.TitleText, Outline = Theme.Ink, Wraps = false };
     private readonly Caption lv = new("Lv") { FontSize = Theme.LargeText, Color = Theme.Trim, Wraps = false };
     private readonly Caption needSkp = new("NeedSkp") { FontSize = Theme.LargeText, Wraps = false };
@@ -18,8 +18,10 @@ public sealed partial class SkillPanel
 
     private void Layout()
     {
-        facts.Children.Add(name, Named(Caption.Quiet("", new Phrase(() => "Lv")), lv), Named(Caption.Quiet("NeedSkpText", Lk.NeedSkillPoint), needSkp));
-        var frame = new Box("Frame") { Style = Theme.WellBox, Side = 132, Padding = 8, Children = { img } };
+        var cost = Named(Caption.Quiet("NeedSkpText", Lk.NeedSkillPoint), needSkp);
+        header.Children.Add(
+            new Box("Frame") { Style = Theme.WellBox, Side = 132, Padding = 8, Children = { img } },
+            new Column { Grow = 1, Justify = Align.Center, Children = { name, Named(Caption.Quiet("", new(() => "Lv")), lv), cost } });
         var detail = new Box("Detail")
         {
             Style = Theme.RaisedBox,
@@ -27,15 +29,12 @@ public sealed partial class SkillPanel
             Padding = new(12, 12, 12, 16),
             Gap = Theme.SmallGap,
             Grow = 1,
-            Children =
-            {
-                new Row { Gap = Theme.Gap, Height = 132, Children = { frame, facts } },
-                new Box { Style = Theme.WellBox, Padding = new(Theme.Gap, 4), Grow = 1, Children = { desc, prompt } },
-            },
+            Children = { header, new Box { Style = Theme.WellBox, Padding = new(Theme.Gap, 4), Grow = 1, Children = { desc, prompt } } },
         };
+        var list = new Node("Vp") { Children = { new Column("ContV") { Gap = 6, Children = { rows } } } };
         Children.Add(
             detail,
-            new Well("Sv") { Padding = 12, Children = { new Node("Vp") { Children = { new Column("ContV") { Gap = 6, Children = { rows } } } } } },
+            new Well("Sv") { Padding = 12, Children = { list } },
             new Row { Gap = Theme.Gap, Justify = Align.Center, Children = { Caption.Heading("SkpText", Lk.SkillPoint), skp } },
             new Row { Gap = Theme.SmallGap, Children = { plusChangeBtn, lvUpBtn } });
     }

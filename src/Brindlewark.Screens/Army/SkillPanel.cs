@@ -28,9 +28,10 @@ public sealed partial class SkillPanel : Node
         Array.ForEach(rows, row => row.Show(isChosen: row.Skill == selected));
 
         img.Sprite = selected?.Img ?? ImgCtrl.GetNone();
-        (name.Text, lv.Text, needSkp.Text, desc.Text) = ($"{selected?.Name}", $"{selected?.Lv}", $"{selected?.NeedSkp}", $"{selected?.Desc}");
+        (name.Text, desc.Text) = (selected?.Name ?? "", selected?.Desc ?? "");
+        (lv.Text, needSkp.Text) = ($"{selected?.Lv}", $"{selected?.NeedSkp}");
         needSkp.Color = lvUpBtn.Interactable ? Theme.Text : Theme.BadText;
-        (facts.Active, desc.Active, prompt.Active) = (selected is not null, selected is not null, selected is null);
+        (header.Active, desc.Active, prompt.Active) = (selected is not null, selected is not null, selected is null);
     }
 
     private void Select(SkillRow row)

@@ -1,6 +1,6 @@
 namespace Brindlewark.Screens.Army;
 
-/// <summary>The inn's panel: castle and inn with the soldiers each holds, the selected soldier, and the buttons that switch and move.</summary>
+/// <summary>The inn's panel: how full castle and inn are, the selected soldier, and the buttons that switch and move.</summary>
 public sealed class SolBoxView : Node
 {
     private const float ActionHeight = 96;

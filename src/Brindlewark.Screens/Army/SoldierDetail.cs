@@ -11,8 +11,18 @@ public sealed class SoldierDetail : Box
     private readonly Caption rein = new("Rein") { FontSize = Theme.SmallText, Color = Theme.QuietText, Wraps = false, Grow = 1 };
     private readonly Caption[] abilities = [AbilityLine("Ability1"), AbilityLine("Ability2")];
     private readonly Caption[] skills = [SkillLines("Skl1Desc"), SkillLines("Skl2Desc")];
-    private readonly Caption prompt = new("Prompt", Lk.SswTtl) { Color = Theme.QuietText, Align = Align.Center, Height = 2 * SkillHeight, Anchor = Anchor.Bottom };
     private readonly Column skillList;
+
+    private readonly Column prompt = new("Prompt")
+    {
+        Justify = Align.Center,
+        Gap = Theme.SmallGap,
+        Children =
+        {
+            new Image { Sprite = ImgCtrl.GetIcon("Soldier"), Side = PortraitSide, Alpha = 0.5f },
+            new Caption("Text", Lk.SswTtl) { Color = Theme.QuietText, Align = Align.Center },
+        },
+    };
 
     /// <param name="isPortraitTapped">Whether <see cref="Portrait"/> answers the pointer.</param>
     public SoldierDetail(bool isPortraitTapped = false)
@@ -20,15 +30,10 @@ public sealed class SoldierDetail : Box
     {
         (Style, Padding, Height) = (Theme.RaisedBox, new Insets(12, 12, 12, 16), 300);
         Portrait = new IconCell(PortraitSide, "Base") { TakesInput = isPortraitTapped };
-        var facts = new Column { Grow = 1, Children = { name, new Row { Gap = Theme.Gap, Height = 34, Children = { lv, rein } }, abilities } };
-        Header = new Row { Gap = Theme.Gap, Height = PortraitSide, Children = { Portrait, facts } };
-        skillList = new Column
-        {
-            Gap = 4,
-            Anchor = Anchor.Bottom,
-            Children = { skills.Select(skill => new Box { Style = Theme.WellBox, Height = SkillHeight, Padding = new(12, 2), Children = { skill } }) },
-        };
-        Header.Anchor = Anchor.Top;
+        var training = new Row { Gap = Theme.Gap, Height = 34, Children = { lv, rein } };
+        var facts = new Column { Grow = 1, Children = { name, training, abilities } };
+        Header = new Row { Gap = Theme.Gap, Height = PortraitSide, Anchor = Anchor.Top, Children = { Portrait, facts } };
+        skillList = new Column { Gap = 4, Anchor = Anchor.Bottom, Children = { skills.Select(Recessed) } };
         Children.Add(Header, skillList, prompt);
         Show(null);
     }
@@ -59,10 +64,14 @@ public sealed class SoldierDetail : Box
             lines.Color = skill?.BaseId == SoldierDefine.SKL_NONE ? Theme.QuietText : Theme.Text;
         }
 
-        (skillList.Active, prompt.Active) = (sol is not null, sol is null);
+        prompt.Active = sol is null;
+        Header.Active = skillList.Active = sol is not null;
     }
 
     private static Caption AbilityLine(string name) => new(name) { FontSize = Theme.SmallText, Wraps = false, Height = 29 };
 
     private static Caption SkillLines(string name) => new(name) { FontSize = Theme.SmallText };
+
+    private static Box Recessed(Caption lines) =>
+        new() { Style = Theme.WellBox, Height = SkillHeight, Padding = new(12, 2), Children = { lines } };
 }

@@ -51,6 +51,9 @@ public abstract class SoldierListWindow : WindowSwitchPage<IconCell>
         UpdateDetal();
     }
 
+    /// <summary>A quiet remark that keeps its room while empty.</summary>
+    protected static ErrorLine NoteLine(string name) => new(name) { Color = Theme.QuietText, Height = 32 };
+
     protected void UpdateDetal()
     {
         Detail.Show(Selected, NamesSlots);

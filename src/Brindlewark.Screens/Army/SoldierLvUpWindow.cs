@@ -45,26 +45,27 @@ public sealed partial class SoldierLvUpWindow : SoldierListWindow
     {
         var refusal = sol is null ? null : IsRein ? WhyNoRein(sol) : WhyNoLvUp(sol);
         lvUpBtn.Interactable = lvUp10Btn.Interactable = reinBtn.Interactable = sol is not null && refusal is null;
-        errorText.Show(refusal is { } key ? Lc.Get(key) : "");
+        errorText.Show(refusal ?? "");
         needMtl.Active = IsRein || sol?.Lv != SoldierDefine.MAX_SOL_LV;
         mastered.Active = !needMtl.Active;
         upVal.Text = string.Concat((sol?.Skills ?? []).Select(skill => $"{(IsRein ? skill.ReinDesc : skill.LvUpDesc)} "));
         mtlList.ShowCosts(sol is null ? [] : IsRein ? Army.GetNeedReinMtl(sol.Id) : Army.GetNeedLvUpMtl(sol.Id));
 
         var (label, reached, cap) = IsRein ? (Lc.Get(Lk.ReinCnt), sol?.ReinCnt, Army.GetMaxRein()) : ("Lv", sol?.Lv, Army.GetMaxLv());
-        (progress.Value, progress.Caption.Text) = ((float)(reached ?? 0) / cap, Lc.Format("{0} {1} / {2}", label, (object?)reached ?? "-", cap));
+        progress.Value = (float)(reached ?? 0) / cap;
+        progress.Caption.Text = $"{label} {(reached is null ? "-" : $"{reached}")} / {cap}";
     }
 
-    private static Lk? WhyNoLvUp(Soldier sol) =>
+    private static string? WhyNoLvUp(Soldier sol) =>
         Army.CanLvUp(sol.Id) ? null
-        : sol.Lv == SoldierDefine.MAX_SOL_LV ? Lk.LvUpMax
-        : sol.Lv < Army.GetMaxLv() ? Lk.LvUpNotEnoughGold
-        : Lk.LvUpMax3;
+        : sol.Lv == SoldierDefine.MAX_SOL_LV ? Lc.Get(Lk.LvUpMax)
+        : Lc.Get(sol.Lv < Army.GetMaxLv() ? Lk.LvUpNotEnoughGold : Lk.LvUpMax3);
 
-    private static Lk? WhyNoRein(Soldier sol) =>
+    private static string? WhyNoRein(Soldier sol) =>
         Army.CanRein(sol.Id) ? null
-        : sol.Lv == SoldierDefine.MAX_SOL_LV ? Lk.LvUpNotEnoughItem
-        : Lk.LvUpNotEnoughLv;
+        : sol.Lv != SoldierDefine.MAX_SOL_LV ? Lc.Get(Lk.LvUpNotEnoughLv)
+        : MaterialManager.Ins.IsEnough(Army.GetNeedReinMtl(sol.Id)) ? Lc.Get(Notice.ReinLimit)
+        : Lc.Get(Lk.LvUpNotEnoughItem);
 
     private void LvUp(Soldier sol, int levels)
     {

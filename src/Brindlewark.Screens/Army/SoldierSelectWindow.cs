@@ -3,7 +3,7 @@ namespace Brindlewark.Screens.Army;
 /// <summary>Picks the soldier for one place of a saved formation.</summary>
 public sealed class SoldierSelectWindow : SoldierListWindow
 {
-    private readonly Caption note = new("Note") { FontSize = Theme.SmallText, Color = Theme.QuietText, Align = Align.Center, Height = 32 };
+    private readonly Caption note = NoteLine("Note");
     private readonly GameButton okBtn = new("OkBtn", Lk.Ok) { Look = Theme.MainButton, Width = 320 };
 
     private SoldierSelectWindow()

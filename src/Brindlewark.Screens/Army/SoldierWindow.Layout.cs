@@ -8,7 +8,7 @@ public sealed partial class SoldierWindow
     private readonly GameButton lockBtn = new("LocBtn", Lk.SwLock) { FontSize = Theme.SmallText };
     private readonly GameButton dismBtn = new("DismBtn", Lk.Dism) { Look = Theme.DangerButton, FontSize = Theme.SmallText };
     private readonly GameButton batchDismBtn = new("BatchDismBtn", Lk.DismAll) { Look = Theme.DangerButton, FontSize = Theme.SmallText };
-    private readonly Caption whyKept = new("WhyKept") { FontSize = Theme.SmallText, Color = Theme.QuietText, Align = Align.Center, Height = 32 };
+    private readonly Caption whyKept = NoteLine("WhyKept");
     private readonly GameDropdown sortDropdown = new("SortDropdown", () => Cdm.SortList) { Grow = 1 };
     private readonly GameButton mySetBtn = new("MySetBtn", Lk.MySet, ImgCtrl.GetIcon("Star")) { Grow = 1 };
     private readonly GameButton lvUpBtn = new("LvUpBtn", Lk.SolLvUpTtl, ImgCtrl.GetBl("Gym_1")) { Grow = 1 };

@@ -27,7 +27,7 @@ public sealed class StatPages : Well
 
     private readonly GameButton s1Btn = GameButton.Symbol("S1Btn", "ArrowLeft", Theme.PlainButton);
     private readonly GameButton s2Btn = GameButton.Symbol("S2Btn", "ArrowRight", Theme.PlainButton);
-    private readonly Caption[] numbers = [.. Values.Select(value => new Caption(value.Name) { Align = Align.Center, Wraps = false })];
+    private readonly Caption[] numbers = [.. Values.Select(value => Line(value.Name, null, Theme.LargeText, Theme.Text))];
     private readonly Grid[] pages;
     private int shownPage;
 
@@ -63,13 +63,9 @@ public sealed class StatPages : Well
 
     private static string Gain(float multiplier) => Lc.Format("+{0:#,0}%", (multiplier * 100) - 100);
 
-    private static Column Entry(Lk label, Caption number) => new()
-    {
-        Justify = Align.Center,
-        Children =
-        {
-            new Caption($"{number.Name}Text", label) { FontSize = Theme.SmallText, Color = Theme.QuietText, Align = Align.Center, Wraps = false },
-            number,
-        },
-    };
+    private static Caption Line(string name, Phrase? phrase, float fontSize, Color color) =>
+        new(name, phrase) { FontSize = fontSize, Color = color, Align = Align.Center, Wraps = false };
+
+    private static Column Entry(Lk label, Caption number) =>
+        new() { Justify = Align.Center, Children = { Line($"{number.Name}Text", label, Theme.SmallText, Theme.QuietText), number } };
 }

@@ -7,18 +7,12 @@ public class IconCell : Button
 
     private readonly GradeFrame frame = new();
     private readonly Image img = new("Img") { Margin = 10 };
-    private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Outline = Theme.Ink, Wraps = false, Anchor = Anchor.BottomRight, Margin = new(6, 2) };
+    private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Wraps = false };
     private readonly Image lockImg = new("LocImg") { Side = 30, Anchor = Anchor.TopRight, Margin = 2 };
     private readonly Image equipImg = new("EquipImg") { Side = 32, Anchor = Anchor.TopLeft, Margin = 2 };
-
-    private readonly Caption equipTxt = new("EquipTxt")
-    {
-        FontSize = Theme.SmallText,
-        Color = Theme.GoodText,
-        Outline = Theme.Ink,
-        Anchor = Anchor.TopLeft,
-        Margin = new(6, 2),
-    };
+    private readonly Caption equipTxt = Caption.Outlined("EquipTxt", Theme.SmallText);
+    private readonly Box lvPlate = Plate(Theme.Ink.WithAlpha(215), Anchor.BottomRight);
+    private readonly Box equipPlate = Plate(Theme.MainButton.Normal.Fill, Anchor.TopLeft);
 
     private readonly Box glow = new()
     {
@@ -32,7 +26,9 @@ public class IconCell : Button
         : base(name)
     {
         Side = side;
-        Children.Add(glow, frame, img, lv, lockImg, equipImg, equipTxt);
+        lvPlate.Children.Add(lv);
+        equipPlate.Children.Add(equipTxt);
+        Children.Add(glow, frame, img, lvPlate, lockImg, equipImg, equipPlate);
     }
 
     /// <summary>The id of what the cell shows, which is also its name in a list.</summary>
@@ -52,6 +48,7 @@ public class IconCell : Button
     public void Show(Sprite picture, Grades grade, string text = "", bool? isLock = null, bool isEquip = false, string equipText = "")
     {
         (img.Sprite, frame.Grade, lv.Text, equipTxt.Text) = (picture, grade, text, equipText);
+        (lvPlate.Active, equipPlate.Active) = (text.Length > 0, equipText.Length > 0);
         lockImg.Sprite = isLock is { } locked ? ImgCtrl.GetLock(locked) : ImgCtrl.GetNone();
         equipImg.Sprite = ImgCtrl.GetEquip(isEquip);
     }
@@ -66,4 +63,14 @@ public class IconCell : Button
     });
 
     protected override void OnStateChanged() => img.Offset = new Vector2(0, IsPressed ? 2 : IsHovered && Interactable ? -3 : 0);
+
+    /// <summary>Keeps a short text legible over the ornate frames.</summary>
+    private static Box Plate(Color color, Anchor corner) => new()
+    {
+        Style = new BoxStyle(color, 10) { Outline = Theme.Ink, OutlineWidth = 2 },
+        Anchor = corner,
+        Padding = new(5, 0),
+        Margin = 2,
+        Active = false,
+    };
 }

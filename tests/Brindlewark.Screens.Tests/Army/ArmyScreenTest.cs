@@ -12,7 +12,8 @@ public abstract class ArmyScreenTest
     protected static int[] HomeIds => [.. Army.GetSolList().Select(sol => sol.Id)];
 
     /// <summary>A fighter, whose next level costs 100 gold for each he has, up to the ninth.</summary>
-    protected static Soldier Hire(int lv = 1, AbType ability = AbType.None) => Army.Create(1000, lv, 0, Grades.N, ability, 50, AbType.None, 0);
+    protected static Soldier Hire(int lv = 1, AbType ability = AbType.None) =>
+        Army.Create(1000, lv, 0, Grades.N, ability, 50, AbType.None, 0);
 
     protected static void HireMany(int count)
     {

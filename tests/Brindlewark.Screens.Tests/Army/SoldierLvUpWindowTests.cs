@@ -21,6 +21,17 @@ public class SoldierLvUpWindowTests : ArmyScreenTest
     }
 
     [Fact]
+    public void TheGymsLimitIsNotBlamedOnMaterialsThatThePlayerHas()
+    {
+        var sol = Hire(lv: 100);
+        MaterialManager.Ins.Receive(Army.GetNeedReinMtl(sol.Id));
+
+        Train(sol, WinTypes.Rein, gymLv: 5);
+
+        Assert.Equal((Lc.Get(Notice.ReinLimit), false), (Player.Text($"{Bg}/ErrorText"), Player.CanTap($"{Bg}/ReinBtn")));
+    }
+
+    [Fact]
     public void GoldEarnedMeanwhileBuysAsManyOfTenLevelsAsItPaysFor()
     {
         Train(Hire(), WinTypes.LvUp, gymLv: 1);
@@ -49,7 +60,8 @@ public class SoldierLvUpWindowTests : ArmyScreenTest
 
         Player.Tap($"{Bg}/ReinBtn");
 
-        Assert.Equal(isStillAffordable ? ("[Lv] 1", true) : ("[Lv] 100", false), (Player.Text($"{Bg}/Detail/Lv"), Player.Message is not null));
+        Assert.Equal(isStillAffordable ? "[Lv] 1" : "[Lv] 100", Player.Text($"{Bg}/Detail/Lv"));
+        Assert.Equal(isStillAffordable, Player.Message is not null);
     }
 
     private void Train(Soldier sol, WinTypes mode, int gymLv)

@@ -57,6 +57,19 @@ public class SoldierWindowTests : ArmyScreenTest
         Assert.Equal("", Player.Text($"{Roster}/Detail/Name"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheRosterContinuesTheTutorialOnlyAfterItsThirdDialogue(bool hasSeenThird)
+    {
+        var seen = new Dictionary<FarceTypes, bool> { [FarceTypes.Tutorial1] = true, [FarceTypes.Tutorial3] = hasSeenThird };
+        SaveDataCtrl.SetJson(FarceDefine.SAVE_FARCE, seen);
+
+        Player.Restart().Tap(Open, $"{Roster}/CloseBtn");
+
+        Assert.Equal(hasSeenThird, FarceManager.Ins.IsShowed(FarceTypes.Tutorial4));
+    }
+
     [Fact]
     public void PlacingASoldierInAnOpenSlotDisplacesItsHolder()
     {

@@ -84,7 +84,7 @@ internal sealed partial class LcCh
 
         [Lk.SawTtl] = "选择饰品栏",
         [Lk.SawMsg] = "要装备在哪个位置？",
-        [Lk.SswTtl] = "选择上阵位置",
+        [Lk.SswTtl] = "选择士兵",
         [Lk.SswMsg] = "要安排在哪个位置？",
 
         [Lk.MsewEquip] = "已换上预设装备",
@@ -194,6 +194,7 @@ internal sealed partial class LcCh
         [Notice.InnEmpty] = "没有正在休息的士兵。",
         [Notice.SolLocked] = "无法解雇已锁定的士兵。",
         [Notice.SolInFormation] = "无法解雇已上阵的士兵。",
+        [Notice.ReinLimit] = "已达到训练场的转生次数上限。",
         [Notice.SlotClosed] = "通关{0}",
         [Notice.EmptiesSlot] = "不选择士兵直接确定，将清空该位置。",
         [Notice.SelectSkill] = "选择技能",

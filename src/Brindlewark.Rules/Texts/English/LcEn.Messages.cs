@@ -204,6 +204,7 @@ internal sealed partial class LcEn
         [Notice.InnEmpty] = "Nobody is resting here.",
         [Notice.SolLocked] = "A locked soldier cannot be dismissed.",
         [Notice.SolInFormation] = "An equipped soldier cannot be dismissed.",
+        [Notice.ReinLimit] = "The gym allows no further reincarnation.",
         [Notice.SlotClosed] = "Clear {0}",
         [Notice.EmptiesSlot] = "With nobody selected, OK empties the place.",
         [Notice.SelectSkill] = "Select skill",

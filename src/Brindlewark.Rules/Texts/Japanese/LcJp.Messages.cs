@@ -98,7 +98,7 @@ internal sealed partial class LcJp
 
         [Lk.SawTtl] = "アクセサリー枠の選択",
         [Lk.SawMsg] = "どこに装備しますか？",
-        [Lk.SswTtl] = "配置場所の選択",
+        [Lk.SswTtl] = "兵士の選択",
         [Lk.SswMsg] = "どこに配置しますか？",
 
         [Lk.MsewEquip] = "マイセットを装備しました",
@@ -224,8 +224,9 @@ internal sealed partial class LcJp
         [Notice.InnEmpty] = "休んでいる兵士はいません。",
         [Notice.SolLocked] = "ロック中の兵士は解雇できません。",
         [Notice.SolInFormation] = "配置中の兵士は解雇できません。",
+        [Notice.ReinLimit] = "訓練所で転生できる回数の上限です。",
         [Notice.SlotClosed] = "{0}をクリア",
-        [Notice.EmptiesSlot] = "誰も選ばずに決定すると、枠が空になります。",
+        [Notice.EmptiesSlot] = "誰も選ばずにOKを押すと、枠が空になります。",
         [Notice.SelectSkill] = "スキルを選択",
         [Notice.Advert] = "広告",
         [Notice.AdvertSlogan1] = "鍛冶屋\n叩けば直る。もっと叩けば強くなる。",
