@@ -40,6 +40,9 @@ public class InputField : Button
 
     public bool IsMasked { get; init; }
 
+    /// <summary>Takes only ASCII letters and digits.</summary>
+    public bool IsAlphanumeric { get; init; }
+
     public bool IsFocused { get; private set; }
 
     public float FontSize { get => label.FontSize; init => label.FontSize = value; }
@@ -59,7 +62,7 @@ public class InputField : Button
 
     internal void Insert(string text)
     {
-        var head = Split(string.Concat(characters.Take(caret)) + string.Concat(text.Where(character => !char.IsControl(character))));
+        var head = Split(string.Concat(characters.Take(caret)) + string.Concat(text.Where(IsAccepted)));
         var tail = characters[caret..];
         characters = [.. head.Take(CharacterLimit - tail.Count), .. tail];
         caret = characters.Count - tail.Count;
@@ -121,6 +124,8 @@ public class InputField : Button
         var starts = StringInfo.ParseCombiningCharacters(text);
         return [.. starts.Select(start => StringInfo.GetNextTextElement(text, start))];
     }
+
+    private bool IsAccepted(char character) => IsAlphanumeric ? char.IsAsciiLetterOrDigit(character) : !char.IsControl(character);
 
     private string Shown(Range range) => Mask(string.Concat(characters[range]), characters[range].Count);
 

@@ -24,7 +24,11 @@ public enum Notice
     Share,
     Skip,
     Id,
+    IdHint,
     Password,
+    PasswordHint,
+    RankingVacant,
+    ExploreLocked,
     King,
     Steward,
 }

@@ -45,6 +45,8 @@ public sealed class AllScreens : ILocalizer
         CloudWindow.Ins,
         RankingWindow.Ins,
         ExploreWindow.Ins,
+        ExploreGetWindow.Ins,
+        AdvertWindow.Ins,
     ];
 
     public void Localize() => Array.ForEach(Screens, screen => screen.Localize());

@@ -10,6 +10,7 @@ public static class Game
         run.Connect<IMessageWindow>(() => MessageWindow.Ins);
         run.Connect<IFarceWindow>(() => FarceWindow.Ins);
         run.Connect<IHud>(() => CommonView.Ins);
+        run.Connect<IAdvertService>(() => TownAdverts.Ins);
         LoadingScene.Start(host);
         return run;
     }

@@ -4,7 +4,6 @@ namespace Brindlewark.Screens.Kit;
 public sealed class LoadingWindow : Window
 {
     private const string DefaultMsg = "Loading...";
-    private const float StepsPerSecond = 4;
 
     private readonly Caption ttl = new("Ttl") { FontSize = Theme.LargeText, Align = Align.Center };
     private string msg = DefaultMsg;
@@ -14,7 +13,7 @@ public sealed class LoadingWindow : Window
     {
         Win.Ribbon.Destroy();
         (CloseBtn.Active, Win.Bg.Width, Body.Padding) = (false, 400, 32);
-        Body.Children.Add(new Image { Side = 128, Animator = new Animator(Walk) }, ttl);
+        Body.Children.Add(new WalkingKing(128), ttl);
     }
 
     public static LoadingWindow Ins => GameRun.Single(() => new LoadingWindow());
@@ -23,7 +22,11 @@ public sealed class LoadingWindow : Window
 
     public void SetDefalt() => msg = DefaultMsg;
 
-    protected override void AfterOpenWindow() => ttl.Text = msg;
+    public void OpenConnecting()
+    {
+        SetMsg(Lc.Get(Lk.RnkwConnecting));
+        OpenWindow();
+    }
 
-    private static void Walk(Node king, float time) => ((Image)king).Sprite = ImgCtrl.GetCh(0, (int)(time * StepsPerSecond) % 2);
+    protected override void AfterOpenWindow() => ttl.Text = msg;
 }

@@ -1,12 +1,71 @@
 namespace Brindlewark.Screens.Online;
 
-/// <summary>UNBUILT</summary>
-public sealed class RankingWindow : Window
+/// <summary>The top thirty kings by level and by materials, five to a page.</summary>
+public sealed partial class RankingWindow : WindowSwitchPage<RankingCell>
 {
+    private static readonly int[] Ranks = [.. Enumerable.Range(1, RankingList.MAX_RANK)];
+
+    private Rankings? rankings;
+    private RankType rankType;
+
     private RankingWindow()
-        : base(nameof(RankingWindow), WindowShape.Full)
+        : base(nameof(RankingWindow), columns: 1, rows: 5, () => new RankingCell())
     {
+        Layout();
+        lvBtn.OnTap(() => Select(RankType.Lv));
+        mtlBtn.OnTap(() => Select(RankType.Mtl));
+        updateBtn.OnTap(UpdateRanking);
+    }
+
+    private enum RankType
+    {
+        Lv,
+        Mtl,
     }
 
     public static RankingWindow Ins => GameRun.Single(() => new RankingWindow());
+
+    protected override void AfterOpenWindow()
+    {
+        Select(RankType.Lv);
+        UpdateRanking();
+    }
+
+    protected override void AfterChangePage()
+    {
+        var list = rankType == RankType.Lv ? rankings?.Lv : rankings?.Mtl;
+        msg.Text = list?.Msg ?? "";
+        FillPage(Ranks, (cell, rank) => cell.Show(rank, list?.Rows.ElementAtOrDefault(rank - 1), rank == list?.OwnRank));
+        vacant.Active = !Cells[0].Active;
+    }
+
+    private void Select(RankType type)
+    {
+        (rankType, lvBtn.IsChosen, mtlBtn.IsChosen) = (type, type == RankType.Lv, type == RankType.Mtl);
+        GoToFirstPage();
+    }
+
+    private void UpdateRanking()
+    {
+        msg.Text = "";
+        LoadingWindow.Ins.OpenConnecting();
+        Rankings.Fetch(fetched =>
+        {
+            LoadingWindow.Ins.CloseWindow();
+            if (fetched is null)
+            {
+                ErrorMsg();
+                return;
+            }
+
+            rankings = fetched;
+            ChangePage();
+        });
+    }
+
+    private void ErrorMsg()
+    {
+        msg.Text = Lc.Get(Lk.MW_MSG_CNCT_ERR);
+        MessageWindow.Ins.ShowOkWindow(Lc.Get(Lk.Confirm), msg.Text, CloseWindow);
+    }
 }

@@ -206,7 +206,11 @@ internal sealed partial class LcCh
         [Notice.Share] = "分享",
         [Notice.Skip] = "跳过",
         [Notice.Id] = "ID",
+        [Notice.IdHint] = "请妥善记下",
         [Notice.Password] = "密码",
+        [Notice.PasswordHint] = "{0}～{1} 位字母或数字",
+        [Notice.RankingVacant] = "这些名次还空着。",
+        [Notice.ExploreLocked] = "通关该区域后解锁",
         [Notice.King] = "国王",
         [Notice.Steward] = "管家",
     };

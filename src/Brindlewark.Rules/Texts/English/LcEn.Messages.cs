@@ -216,7 +216,11 @@ internal sealed partial class LcEn
         [Notice.Share] = "Share",
         [Notice.Skip] = "Skip",
         [Notice.Id] = "ID",
+        [Notice.IdHint] = "Keep a note of it",
         [Notice.Password] = "PASSWORD",
+        [Notice.PasswordHint] = "{0} to {1} letters or digits",
+        [Notice.RankingVacant] = "Nobody holds these ranks yet.",
+        [Notice.ExploreLocked] = "Clear this area first",
         [Notice.King] = "King",
         [Notice.Steward] = "Steward",
     };

@@ -236,7 +236,11 @@ internal sealed partial class LcJp
         [Notice.Share] = "シェア",
         [Notice.Skip] = "スキップ",
         [Notice.Id] = "ID",
+        [Notice.IdHint] = "忘れずに控えてください",
         [Notice.Password] = "パスワード",
+        [Notice.PasswordHint] = "半角英数字 {0}～{1} 文字",
+        [Notice.RankingVacant] = "この順位にはまだ誰もいません。",
+        [Notice.ExploreLocked] = "エリアクリアで解放",
         [Notice.King] = "王様",
         [Notice.Steward] = "執事",
     };
