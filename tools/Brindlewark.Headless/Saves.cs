@@ -1,6 +1,7 @@
 using Brindlewark.Rules.Army;
 using Brindlewark.Rules.Foundation;
 using Brindlewark.Rules.Texts;
+using Brindlewark.Rules.Town;
 
 namespace Brindlewark.Headless;
 
@@ -19,5 +20,13 @@ public static class Saves
         Cdm.Ins.PlayTime = 1;
         Array.ForEach(Enum.GetValues<HelpTypes>(), HelpManager.Ins.ShowHelp);
         SaveDataCtrl.SetJson(FarceDefine.SAVE_FARCE, Enum.GetValues<FarceTypes>().ToDictionary(type => type, type => type <= FarceTypes.Tutorial4));
+    }
+
+    /// <summary>Like <see cref="Early"/>, with one building standing.</summary>
+    public static void Built(BuildingTypes type, int lv)
+    {
+        Early();
+        BuildingManager.Ins.GetBl(type).SetLv(lv);
+        BuildingManager.Ins.Save();
     }
 }

@@ -17,6 +17,9 @@ public sealed class GameRun(GameHost host, BuildSettings settings)
 
     public BuildSettings Settings { get; } = settings;
 
+    /// <summary>The calendar time in UTC at which the platform's elapsed time was zero, as the calendar stood when the run began.</summary>
+    public DateTime StartTime { get; } = host.Platform.Clock.UtcNow - host.Platform.Clock.Elapsed;
+
     /// <summary>The current run's one <typeparamref name="T"/>, made on first use.</summary>
     public static T Single<T>(Func<T> create)
         where T : class

@@ -24,7 +24,7 @@ internal static class SaveKeyTable
 
         Time(Cdm.CDM_EXPLORE_START_TIME),
         Time(LeaveBonus.SAVE_LEAVE_TIME),
-        Time("MINE_GET_TIME"),
+        Time(MineManager.MINE_GET_TIME),
 
         Flag(Cdm.CDM_IS_SHOWED_REVIEW),
         Flag(Cdm.CDM_IS_EXPLORE),
@@ -40,7 +40,7 @@ internal static class SaveKeyTable
         Owned(HelpDefine.SAVE_HELP_LIST,         () => HelpManager.Ins),
         Owned(FarceDefine.SAVE_FARCE,            () => FarceManager.Ins),
         Owned(RecodeDefine.SAVE_RECODE_LIST,     () => RecodeManager.Ins),
-        Owned("SAVE_ACV_LIST",                   () => SaveDataCtrl.GetJson<Dictionary<string, int>>("SAVE_ACV_LIST")!),
+        Owned(AchiveDefine.SAVE_ACV_LIST,        () => AchiveManager.Ins),
         Owned(BuildingDefine.SAVE_BUILDING,      () => BuildingManager.Ins),
         Owned(ShopDefine.SAVE_SHOP_LIST,         () => ShopManager.Ins),
         Owned(MaterialManager.SAVE_MATERIAL,     () => MaterialManager.Ins),

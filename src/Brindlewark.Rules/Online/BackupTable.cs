@@ -22,7 +22,7 @@ internal static class BackupTable
         (SkillDefine.SAVE_SKL_POINT,      0),
         (SoldierManager.SAVE_SPECIAL_PER, 0.01f),
         (Cdm.CDM_EXPLORE_START_TIME,      0),
-        ("MINE_GET_TIME",                 0),
+        (MineManager.MINE_GET_TIME,       0),
     ];
 
     /// <summary>A003. Older backups lack the last.</summary>
@@ -41,7 +41,7 @@ internal static class BackupTable
     /// <summary>The fields that hold one entry each.</summary>
     public static readonly (string Field, string? Key)[] Singles =
     [
-        ("A010", "SAVE_ACV_LIST"),
+        ("A010", AchiveDefine.SAVE_ACV_LIST),
         ("A011", BuildingDefine.SAVE_BUILDING),
         ("A012", EquipmentDefine.SAVE_EQ),
         ("A013", EquipmentDefine.SAVE_MY_SET),

@@ -7,6 +7,8 @@ public enum Notice
     SaveReset,
     SaveFailing,
     VersionProhibited,
+    SaleOver,
+    Special,
     Miss,
     NoSoldiers,
     InnEmpty,

@@ -20,9 +20,14 @@ public sealed class Building(BuildingTypes type, int lv, IReadOnlyList<IReadOnly
     /// <summary>The cost of the next level; empty at the top.</summary>
     public IReadOnlyList<Mtrl> NeedMaterials => needMaterials.ElementAtOrDefault(Lv) ?? [];
 
-    public Sprite Img => ImgCtrl.GetBl(Lv <= 0 ? "None" : $"{Type}_{((Math.Min(Lv, MaxLv) - 1) / LevelsPerPicture) + 1}");
+    public Sprite Img => ImgAt(Lv);
+
+    public Sprite NextImg => ImgAt(Lv + 1);
 
     public void SetLv(int level) => Lv = level;
 
     public void LvUp() => Lv++;
+
+    private Sprite ImgAt(int level) =>
+        ImgCtrl.GetBl(level <= 0 ? "None" : $"{Type}_{((Math.Min(level, MaxLv) - 1) / LevelsPerPicture) + 1}");
 }

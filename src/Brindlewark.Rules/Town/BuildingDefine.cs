@@ -8,6 +8,9 @@ public static class BuildingDefine
 {
     public const string SAVE_BUILDING = "SAVE_BUILDING";
 
+    /// <summary>The levels from which the blacksmith sets gems and the lab fuses.</summary>
+    public const int SetGemLv = 3, FusionLv = 2;
+
     /// <summary>The current run's buildings.</summary>
     public static IReadOnlyList<Building> GetList() => GameRun.Single<Building[]>(() =>
     [

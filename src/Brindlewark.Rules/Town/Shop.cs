@@ -21,6 +21,8 @@ public sealed class Shop(int id, MaterialType type, int needLv, IReadOnlyList<in
 
     public bool NoLimitBuy => Id is >= ShopDefine.FirstPotionId and <= ShopDefine.LastPotionId;
 
+    public bool IsSaleOver => NoLimitBuy && TempData.PorsionTime < TempData.Now;
+
     public bool IsMax => !NoLimitBuy && Cnt >= MaxCnt;
 
     /// <summary>The price of the next purchase, or of the last one when none is left.</summary>

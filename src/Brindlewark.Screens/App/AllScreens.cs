@@ -13,6 +13,17 @@ public sealed class AllScreens : ILocalizer
 
         // Town
         TownView.Ins,
+        BuildUpWindow.Ins,
+        CastleWindow.Ins,
+        ChurchWindow.Ins,
+        ReinWindow.Ins,
+        MineWindow.Ins,
+        ItemShopWindow.Ins,
+        ShopWindow.Ins,
+        BlacksmithWindow.Ins,
+        EmploymentWindow.Ins,
+        GymWindow.Ins,
+        LabWindow.Ins,
         AchiveWindow.Ins,
         RecodeWindow.Ins,
         MdlWindow.Ins,

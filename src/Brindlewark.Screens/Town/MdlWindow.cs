@@ -1,12 +1,42 @@
 namespace Brindlewark.Screens.Town;
 
-/// <summary>UNBUILT</summary>
-public sealed class MdlWindow : Window
+/// <summary>The medal book: every medal, the copies held and what the selected one does.</summary>
+public sealed class MdlWindow : WindowSwitchPage<MdlSlot>
 {
+    private readonly Caption comp = new("CompText") { Color = Theme.Trim, Align = Align.Center, Wraps = false };
+    private readonly Image picture = new("Img") { Side = 80 };
+    private readonly Caption desc = new("Text") { Grow = 1 };
+    private Mdl? selected;
+
     private MdlWindow()
-        : base(nameof(MdlWindow), WindowShape.Full)
+        : base(nameof(MdlWindow), columns: 3, rows: 4, () => new MdlSlot())
     {
+        (Ttl.Phrase, Sv.Grow) = (Lk.MdlTtl, 1);
+        Body.Children.Add(comp, Sv, new Well("Desc") { Flow = Flow.Row, Gap = Theme.Gap, Height = 104, Children = { picture, desc } }, Pager);
+        foreach (var slot in Cells)
+        {
+            slot.OnTap(() => OnClickMdl(slot));
+        }
     }
 
     public static MdlWindow Ins => GameRun.Single(() => new MdlWindow());
+
+    protected override void AfterOpenWindow()
+    {
+        selected = null;
+        GoToFirstPage();
+    }
+
+    protected override void AfterChangePage()
+    {
+        (comp.Text, desc.Text) = (MdlManager.Ins.CompRate, selected?.Desc ?? "");
+        (picture.Sprite, picture.Alpha) = selected is null ? (ImgCtrl.GetIcon("Mdl"), 0.3f) : (selected.Img, 1);
+        FillPage(MdlManager.Ins.GetMdlList(), (slot, mdl) => slot.Show(mdl, mdl == selected));
+    }
+
+    private void OnClickMdl(MdlSlot slot)
+    {
+        selected = MdlManager.Ins.GetMdl(slot.Id);
+        ChangePage();
+    }
 }

@@ -14,6 +14,7 @@ public sealed record Shot(string Name, Action Save, Action<HeadlessPlayer> Reach
         .. StoryShots.All,
         .. FrameShots.All,
         .. OnlineShots.All,
+        .. TownShots.All,
         .. ArmyShots.All,
     ];
 

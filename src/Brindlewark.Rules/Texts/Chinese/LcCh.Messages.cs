@@ -189,6 +189,8 @@ internal sealed partial class LcCh
             "请更新至新版本。\n\n" +
             "※视更新进度，\n" +
             "最新版本可能尚未发布。",
+        [Notice.SaleOver] = "药水的销售已经结束。",
+        [Notice.Special] = "特别！",
         [Notice.Miss] = "未命中",
         [Notice.NoSoldiers] = "这里没有人。\n可以在城镇雇佣士兵。",
         [Notice.InnEmpty] = "没有正在休息的士兵。",

@@ -199,6 +199,8 @@ internal sealed partial class LcEn
             "Please update to a newer one.\n\n" +
             "※The new version may not\n" +
             "be available just yet.",
+        [Notice.SaleOver] = "The potion sale has ended.",
+        [Notice.Special] = "Special!",
         [Notice.Miss] = "Miss",
         [Notice.NoSoldiers] = "Nobody is here.\nNew soldiers are hired in town.",
         [Notice.InnEmpty] = "Nobody is resting here.",

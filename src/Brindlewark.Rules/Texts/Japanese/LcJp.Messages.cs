@@ -219,6 +219,8 @@ internal sealed partial class LcJp
             "最新バージョンが\n" +
             "リリースされていない\n" +
             "場合があります。",
+        [Notice.SaleOver] = "ポーションの販売は終了しました。",
+        [Notice.Special] = "スペシャル！",
         [Notice.Miss] = "ミス",
         [Notice.NoSoldiers] = "誰もいません。\n兵士は町で雇えます。",
         [Notice.InnEmpty] = "休んでいる兵士はいません。",

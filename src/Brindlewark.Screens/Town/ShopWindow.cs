@@ -1,0 +1,53 @@
+namespace Brindlewark.Screens.Town;
+
+/// <summary>The articles of the castle shop or of the item shop, four to a page.</summary>
+public sealed class ShopWindow : WindowSwitchPage<ShopRow>
+{
+    private readonly Caption saleOver = new("SaleOver", Notice.SaleOver) { Color = Theme.QuietText, Align = Align.Center };
+    private readonly Column emptyShelf = new() { Anchor = Anchor.Center, Gap = Theme.Gap };
+    private List<Shop> sList = [];
+
+    private ShopWindow()
+        : base(nameof(ShopWindow), columns: 1, rows: 4, () => new ShopRow())
+    {
+        emptyShelf.Children.Add(new Image { Sprite = ImgCtrl.GetSh(ShopDefine.PORTION_ATS), Side = 192, Alpha = 0.5f }, saleOver);
+        Sv.Grow = 1;
+        Sv.Children.Add(emptyShelf);
+        Body.Children.Add(Sv, Pager);
+        foreach (var row in Cells)
+        {
+            row.Button.OnTap(() => Buy(row), AudioManager.Ins.PlaySeNext);
+        }
+    }
+
+    public static ShopWindow Ins => GameRun.Single(() => new ShopWindow());
+
+    public static void Open(PageTypes shop)
+    {
+        ShopManager.Ins.PageType = shop;
+        Ins.OpenWindow();
+    }
+
+    protected override void AfterOpenWindow()
+    {
+        var shop = ShopManager.Ins;
+        (Ttl.Phrase, sList) = shop.PageType == PageTypes.CastleShop
+            ? (Lk.DiamondShopTtl, shop.GetCastleShopList())
+            : (Lk.BraveStoneShopTtl, shop.GetItemShopList());
+        GoToFirstPage();
+    }
+
+    protected override void AfterChangePage()
+    {
+        FillPage(sList, (row, article) => row.Show(article));
+        emptyShelf.Active = !Cells.Any(row => row.Active);
+    }
+
+    private void Buy(ShopRow row)
+    {
+        ViewCtrl.ShakeUiScale(row.Button);
+        ShopManager.Ins.Buy(row.Id);
+        Common.UpdateChara();
+        ChangePage();
+    }
+}
