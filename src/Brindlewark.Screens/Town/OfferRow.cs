@@ -4,7 +4,7 @@ namespace Brindlewark.Screens.Town;
 public abstract class OfferRow : Box
 {
     private readonly Image img = new("Img") { Margin = 10 };
-    private readonly Caption name = new("Name") { Color = Theme.Trim };
+    private readonly Caption name = new("Name") { FontSize = 28, Color = Theme.Trim };
     private readonly Box maxImg = new("MaxImg")
     {
         Style = Theme.PlateBox with { Fill = Theme.Ribbon },

@@ -3,7 +3,7 @@ namespace Brindlewark.Screens.Town;
 /// <summary>One article on a shop's shelf.</summary>
 public sealed class ShopRow : OfferRow
 {
-    private readonly Caption desc = new("Desc") { FontSize = Theme.SmallText };
+    private readonly Caption desc = new("Desc") { FontSize = 24 };
 
     public ShopRow()
         : base(pictureSide: 136, new PriceButton("BuyBtn", Lk.Buy), Lk.Bought) => Details.Children.Add(desc);

@@ -12,7 +12,7 @@ public sealed class StarRow : Row
         {
             Sprite = ImgCtrl.GetIcon("Star"),
             Side = StarSide,
-            Overlay = step < reached ? default : Theme.Well.WithAlpha(220),
+            Overlay = step < reached ? default : Theme.Ink.WithAlpha(190),
         }));
     }
 }

@@ -19,7 +19,7 @@ public abstract class WindowTown : Window
         var msgFrame = new Well("MsgFrame") { Grow = isFull ? 1 : 0, Justify = Align.Center, Children = { Msg } };
         Services.Grow = isFull ? 1 : 0;
         Body.Children.Add(
-            new Node { Flow = isFull ? Flow.Row : Flow.Column, Gap = 12, Children = { picture, msgFrame } },
+            new Node { Flow = isFull ? Flow.Row : Flow.Column, Gap = Theme.Gap, Children = { picture, msgFrame } },
             Services,
             new Column { Gap = 4, Children = { new Row { Gap = Theme.Gap, Children = { backBtn, lvUpBtn } }, maxNote } });
         backBtn.OnTap(CloseWindow, AudioManager.Ins.PlaySeCancel);
