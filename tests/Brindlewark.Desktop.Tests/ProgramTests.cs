@@ -35,6 +35,17 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         restarted.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "False");
     }
 
+    [Fact]
+    public void TheKingsNameIsTypedAndCorrectedAtTheKeyboard()
+    {
+        using var game = new GameProcess(screen, folder).WaitUntilPlaying();
+
+        game.Type("rtxhur");
+        game.Press("Left", "Left", "Left", "BackSpace", "Home", "A", "Return");
+
+        game.WaitFor(CharaDefine.SAVE_CHARA, king => king.Contains("\"Arthur\""));
+    }
+
     [Theory]
     [InlineData("TERM", "ja_JP.UTF-8", "Japanese")]
     [InlineData("INT",  "zh_TW.UTF-8", "Chinese")]

@@ -27,25 +27,32 @@ internal sealed class ErrorLogFile(string path, IClock clock) : IErrorLog
             // A fault in a per-frame callback comes thirty times a second.
             if (recent.Add(text))
             {
-                Append($"{clock.UtcNow:u} {text}{Environment.NewLine}");
+                var entry = $"{clock.UtcNow:u} {text}{Environment.NewLine}";
+                _ = TryWrite(Append, entry) || TryWrite(Console.Error.Write, entry);
             }
+        }
+    }
+
+    private static bool TryWrite(Action<string> write, string entry)
+    {
+        try
+        {
+            write(entry);
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskError(exception))
+        {
+            return false;
         }
     }
 
     private void Append(string entry)
     {
-        try
+        if (new FileInfo(path) is { Exists: true } file && file.Length + entry.Length > LargestSize)
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + entry.Length > LargestSize)
-            {
-                file.MoveTo(Path.ChangeExtension(path, "old.log"), overwrite: true);
-            }
+            file.MoveTo(Path.ChangeExtension(path, "old.log"), overwrite: true);
+        }
 
-            File.AppendAllText(path, entry);
-        }
-        catch (Exception exception) when (DataFolder.IsDiskError(exception))
-        {
-            Console.Error.Write(entry);
-        }
+        File.AppendAllText(path, entry);
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Brindlewark.Desktop.Storage;
 
 /// <summary>The folder of one player's files, which only one copy of the game may use at a time.</summary>
@@ -17,9 +19,9 @@ internal sealed class DataFolder(string root) : IDisposable
 
     public string SharedPicture => PathOf("share.png");
 
-    /// <summary>Whether an exception says that a disk is full, read-only or failing.</summary>
+    /// <summary>Whether an exception says that a disk is full, read-only or failing. A file at its size limit is "out of range".</summary>
     public static bool IsDiskError(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException;
+        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or SqliteException;
 
     /// <summary>A place to keep a damaged save that no earlier one has taken.</summary>
     public string NextAsideFolder() =>
