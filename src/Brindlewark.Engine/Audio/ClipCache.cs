@@ -40,7 +40,7 @@ internal sealed class ClipCache(ScoreLibrary library, Action<Exception>? onError
             Synthesiser.Render(score, clip);
             return score.IsLoop ? null : clip;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception error)
         {
             clip.Complete();
             onError?.Invoke(error);

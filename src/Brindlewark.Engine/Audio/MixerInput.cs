@@ -14,6 +14,9 @@ internal sealed class MixerInput(ClipCache clips) : IAudioSource
     private const int MaxSounding = 10;
     private const int MaxSoundingPerClip = 3;
 
+    /// <summary>Any more clips than this share the loudness of this many.</summary>
+    private const int Crowd = 3;
+
     /// <summary>Copies of a clip closer together than this are heard as one, only louder.</summary>
     private const int RetriggerFrames = Mixer.SampleRate / 25;
 
@@ -97,7 +100,7 @@ internal sealed class MixerInput(ClipCache clips) : IAudioSource
 
     private void AddLimited(ReadOnlySpan<float> block, Span<float> buffer)
     {
-        var volume = Volume;
+        var volume = Volume * MathF.Sqrt((float)Crowd / Math.Max(Crowd, playbacks.Count));
         for (var i = 0; i + 1 < block.Length; i += Mixer.Channels)
         {
             var level = Math.Max(Math.Abs(block[i]), Math.Abs(block[i + 1]));

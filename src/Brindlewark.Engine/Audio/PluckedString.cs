@@ -28,7 +28,10 @@ internal sealed class PluckedString
         }
 
         var mean = line.Average();
-        line = [.. line.Select(sample => sample - mean)];
+        foreach (ref var sample in line.AsSpan())
+        {
+            sample -= mean;
+        }
     }
 
     public void Fill(Span<float> chunk)

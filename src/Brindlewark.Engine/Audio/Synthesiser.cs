@@ -4,54 +4,67 @@ namespace Brindlewark.Engine.Audio;
 internal static class Synthesiser
 {
     private const int BlockFrames = 1024;
-    private const int EndFadeFrames = Mixer.SampleRate / 50;
+    private const int EndFadeFrames = Mixer.SampleRate / 100;
+    private const float Inaudible = 0.0002f;
 
-    /// <summary>The share of a room's ring after which it is too quiet to be worth keeping.</summary>
-    private const float AudibleRing = 0.6f;
+    /// <summary>The time that even a dry room needs to forget its past.</summary>
+    private const float SettlingSeconds = 0.1f;
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
     public static void Render(Score score, Clip clip)
     {
-        var frames = Frames(score.IsLoop ? score.Seconds : score.Notes.Select(EndOf).DefaultIfEmpty().Max() + (score.Room * AudibleRing));
+        var frames = Frames(score.IsLoop ? score.Seconds : score.Notes.Select(EndOf).DefaultIfEmpty().Max() + score.Room);
+        clip.Reserve(frames);
+        foreach (var (frame, stereo) in Play(score, frames).Where(block => block.Frame >= 0))
+        {
+            var block = stereo.AsSpan(0, Math.Min(BlockFrames, frames - frame) * Mixer.Channels);
+            if (!score.IsLoop)
+            {
+                if (frame > Frames(score.Seconds) && Array.TrueForAll(stereo, sample => Math.Abs(sample) < Inaudible))
+                {
+                    break;
+                }
 
-        // A loop is run up to from its own ending, so that its first frame carries on from its last, ring and all.
-        var runUp = score.IsLoop ? ((Frames(score.Room) / BlockFrames) + 4) * BlockFrames : 0;
+                FadeEnd(block, frames - frame);
+            }
+
+            clip.Append(block);
+        }
+
+        clip.Complete();
+    }
+
+    /// <summary>A loop is run up to from its own ending, so that its first frame carries on from its last, ring and all.</summary>
+    private static IEnumerable<(int Frame, float[] Stereo)> Play(Score score, int frames)
+    {
+        var runUp = score.IsLoop ? Frames(score.Room + SettlingSeconds) : 0;
         var cues = score.Notes.Select(note => (Note: note, Frame: Frames(note.Start))).ToList();
         var ending = cues.Where(cue => score.IsLoop && Frames(EndOf(cue.Note)) > frames - runUp);
         var waiting = new Queue<(Note Note, int Frame)>(ending.Select(cue => (cue.Note, cue.Frame - frames)).Concat(cues));
-        var first = Math.Min(-runUp, waiting.TryPeek(out var earliest) ? ((earliest.Frame / BlockFrames) - 1) * BlockFrames : 0);
+        var earliest = Math.Min(0, waiting.FirstOrDefault().Frame);
 
         List<Voice> voices = [];
         var room = new Room(score.Room);
-        var dry = new float[BlockFrames * Mixer.Channels];
+        var stereo = new float[BlockFrames * Mixer.Channels];
         var send = new float[BlockFrames];
-        clip.Reserve(frames);
-        for (var frame = first; frame < frames; frame += BlockFrames)
+        for (var frame = ((earliest / BlockFrames) - 1) * BlockFrames; frame < frames; frame += BlockFrames)
         {
             while (waiting.TryPeek(out var cue) && cue.Frame < frame + BlockFrames)
             {
                 waiting.Dequeue();
-                voices.AddRange(cue.Note.Part.Layers.Select((_, layer) => new Voice(cue.Note, layer, cue.Frame - frame, score.Gain)));
-            }
-
-            Array.Clear(dry);
-            Array.Clear(send);
-            voices.RemoveAll(voice => !voice.AddTo(dry, send));
-            room.Process(dry, send);
-            if (frame >= 0)
-            {
-                var block = dry.AsSpan(0, Math.Min(BlockFrames, frames - frame) * Mixer.Channels);
-                if (!score.IsLoop)
+                for (var layer = 0; layer < cue.Note.Part.Layers.Count; layer++)
                 {
-                    FadeEnd(block, frames - frame);
+                    voices.Add(new Voice(cue.Note, layer, cue.Frame - frame, score.Gain));
                 }
-
-                clip.Append(block);
             }
-        }
 
-        clip.Complete();
+            Array.Clear(stereo);
+            Array.Clear(send);
+            voices.RemoveAll(voice => !voice.AddTo(stereo, send));
+            room.Process(stereo, send);
+            yield return (frame, stereo);
+        }
     }
 
     private static double EndOf(Note note) => note.Start + note.Part.Layers.Max(layer => Envelope.Length(layer, note.Seconds));
