@@ -18,6 +18,13 @@ public class Slider : Node
 
     public int Max { get; set; } = 10;
 
+    /// <summary>A disabled slider is dimmed and ignores the pointer.</summary>
+    public bool Interactable
+    {
+        get;
+        set => Alpha = (field = value) ? 1 : Button.DisabledAlpha;
+    } = true;
+
     public BoxStyle? TrackStyle { get; init; }
 
     public BoxStyle? FillStyle { get; init; }
@@ -46,11 +53,11 @@ public class Slider : Node
 
     protected internal override void OnPress(SKPoint point) => OnDrag(point);
 
-    protected internal override void OnDrag(SKPoint point) => Value = (int)MathF.Round((point.X - (KnobSide / 2)) / Travel * Max);
+    protected internal override void OnDrag(SKPoint point) => MoveTo((int)MathF.Round((point.X - (KnobSide / 2)) / Travel * Max));
 
     protected internal override bool OnWheel(float notches)
     {
-        Value += Math.Sign(notches);
+        MoveTo(Value + Math.Sign(notches));
         return true;
     }
 
@@ -62,4 +69,6 @@ public class Slider : Node
         FillStyle?.Paint(painter, track with { Right = knob.MidX });
         KnobStyle?.Paint(painter, knob);
     }
+
+    private void MoveTo(int value) => Value = Interactable ? value : Value;
 }

@@ -82,13 +82,14 @@ public sealed partial class EquipmentManager
         NeedItemDefine.GetSetGemNeedItem(ability.AbType).All(line => line.Held >= (long)line.Cnt * cnt);
 
     /// <summary>Raises an ability by one a gem. All of them must be affordable, but only those below the cap are paid for.</summary>
-    public void SetGem(int id, int abNo, int cnt)
+    /// <returns>How many gems were set.</returns>
+    public int SetGem(int id, int abNo, int cnt)
     {
         var piece = Piece(id);
         var ability = piece.Abs[abNo];
         if (!CanSetGemEnoughItem(ability, cnt))
         {
-            return;
+            return 0;
         }
 
         var gems = 0;
@@ -105,6 +106,7 @@ public sealed partial class EquipmentManager
         Materials.Save();
         ItemManager.Ins.Save();
         Save();
+        return gems;
     }
 
     private static List<Ability> DrawInherited(List<Ability> pool)

@@ -9,7 +9,10 @@ public sealed partial class EquipmentManager
 
     // A loadout holds the ids of weapon, armour and shield, then of the accessories by slot.
     private const int FirstAccePosition = 3;
-    private const int MySetSize = FirstAccePosition + AcceSlots;
+    public const int MySetSize = FirstAccePosition + AcceSlots;
+
+    /// <summary>The type of piece that a position of a loadout takes.</summary>
+    public static EqTypes GetMySetType(int eqNo) => EqTypes.Weapon + Math.Min(eqNo, FirstAccePosition);
 
     public Equipment? GetEquipEq(EqTypes type) => bag.Find(piece => piece.IsEquip && piece.EqType == type);
 
@@ -67,6 +70,25 @@ public sealed partial class EquipmentManager
         {
             SaveMySet();
         }
+    }
+
+    /// <summary>Puts a piece at a position of a loadout, taking it from any other position that it has there.</summary>
+    public void MoveIntoMySet(int setNo, int eqNo, int eqId)
+    {
+        mySets[setNo].AsSpan().Replace(eqId, 0);
+        SetMySet(setNo, eqNo, eqId, true);
+    }
+
+    /// <summary>Wears exactly what a loadout holds: an empty position leaves its slot empty.</summary>
+    public void EquipMySet(int setNo)
+    {
+        GetEquipEqList().ForEach(piece => piece.SetEquip(0));
+        foreach (var (eqNo, id) in mySets[setNo].Index())
+        {
+            Find(bag, id)?.SetEquip(Math.Max(eqNo - FirstAccePosition, 0) + 1);
+        }
+
+        Save();
     }
 
     /// <summary>Strikes an id from every loadout, without saving.</summary>

@@ -52,6 +52,9 @@ public sealed partial class EquipmentManager
 
     public bool CanGetEq() => EqSize < MaxBagSize;
 
+    /// <summary>Whether this very piece is in the bag. Its id cannot tell, since a later piece may have taken it.</summary>
+    public bool IsInBag(Equipment piece) => bag.Contains(piece);
+
     /// <summary>The bag piece with that id; the empty piece for 0.</summary>
     public Equipment? GetEq(int id) => id == 0 ? None : Find(bag, id);
 

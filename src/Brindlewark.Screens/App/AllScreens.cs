@@ -34,6 +34,11 @@ public sealed class AllScreens : ILocalizer
 
         // Equipment and items
         BagWindow.Ins,
+        SelectAcceWindow.Ins,
+        BatchDismantleDtlWindow.Ins,
+        BatchDismantleWindow.Ins,
+        MySetEqWindow.Ins,
+        EqSelectWindow.Ins,
         EqWindow.Ins,
         GetEqWindow.Ins,
 

@@ -1,14 +1,86 @@
 namespace Brindlewark.Screens.Inventory;
 
-/// <summary>UNBUILT</summary>
-public sealed class EqWindow : Window
+/// <summary>The workbench of the blacksmith and the lab: the pieces of one type, above the panel for one kind of work.</summary>
+public sealed class EqWindow : EqListWindow
 {
+    private readonly TypeTabs tabs = new(TypeTabs.EqCaptions);
+    private readonly Caption bagSize = new("BagSize") { FontSize = Theme.SmallText, Wraps = false, Grow = 1 };
+    private readonly ErrorLine errorText = new() { Height = 32 };
+    private readonly Dictionary<EqWinTypes, EqPanel> panels;
+    private EqWinTypes winType;
+    private EqPanel panel;
+    private EqTypes selectedEqType = EqTypes.Weapon;
+    private bool isBag = true;
+
     private EqWindow()
-        : base(nameof(EqWindow), WindowShape.Full)
+        : base(nameof(EqWindow), columns: 6, rows: 2, cellSide: 98)
     {
+        panels = new()
+        {
+            [EqWinTypes.LvUp] = panel = new EqLvUpView(this),
+            [EqWinTypes.Fusion] = new EqFusionView(this),
+            [EqWinTypes.Filtration] = new EqFiltrationView(this),
+            [EqWinTypes.SetGem] = new EqSetGemView(this),
+            [EqWinTypes.Box] = new EqBoxView(this),
+        };
+        Body.Padding = Body.Padding with { Bottom = Theme.Gap };
+        Body.Children.Add([tabs, Sv, new Row { Height = Theme.TouchSide, Children = { bagSize, Pager } }, .. panels.Values, errorText]);
+        tabs.OnTap(index => UpdateCont(EqTypes.Weapon + index));
+        KeepFresh(() => panel.Refresh());
     }
 
     public static EqWindow Ins => GameRun.Single(() => new EqWindow());
 
-    public void SetWinType(EqWinTypes type) { }
+    /// <summary>Chooses the panel of the next opening.</summary>
+    public void SetWinType(EqWinTypes type) => winType = type;
+
+    /// <summary>Tells why the work cannot be done; null or an empty text hides the line.</summary>
+    public void SetErrorText(string? msg) => errorText.Show(msg ?? "");
+
+    /// <summary>Lists the bag or the storage box.</summary>
+    public void SetIsBag(bool isBag)
+    {
+        this.isBag = isBag;
+        UpdateCont();
+    }
+
+    /// <summary>Lists the tab from its first page.</summary>
+    public void UpdateCont() => UpdateCont(selectedEqType);
+
+    protected override void AfterOpenWindow()
+    {
+        (panel.Active, Ttl.Phrase, isBag) = (false, winType, true);
+        panel = panels[winType];
+        panel.Active = true;
+        panel.Init();
+        if (panel.Help is { } help)
+        {
+            HelpManager.Ins.ShowHelp(help);
+        }
+
+        UpdateCont(EqTypes.Weapon);
+    }
+
+    protected override void AfterChangePage()
+    {
+        bagSize.Text = $"{Lc.Get(Lk.BagSize)} {Store.EqSize} / {Store.MaxBagSize}";
+        FillPieces(Listed(), panel.IsSelected);
+    }
+
+    protected override void OnClickCell(EqCell cell)
+    {
+        if (Listed().Contains(cell.Piece))
+        {
+            panel.EqOnClick(cell.Piece);
+        }
+    }
+
+    private List<Equipment> Listed() => isBag ? Store.GetEqList(selectedEqType) : Store.GetBoxList(selectedEqType);
+
+    private void UpdateCont(EqTypes type)
+    {
+        selectedEqType = type;
+        tabs.Mark(type - EqTypes.Weapon);
+        GoToFirstPage();
+    }
 }

@@ -1,16 +1,65 @@
 namespace Brindlewark.Screens.Inventory;
 
-/// <summary>UNBUILT</summary>
+/// <summary>Presents a piece that has just come into the bag: a drop, which may be dismantled at once, or the result of a fusion.</summary>
 public sealed class GetEqWindow : Window
 {
+    private readonly EqDetail detail = new("Detail", EqDetail.Shape.Large);
+    private readonly CostList yield = new("");
+    private readonly Grid getGroup = new("Get") { Columns = 2, Gap = Theme.Gap };
+    private readonly Row fusionGroup = new("Fusion") { Justify = Align.Center };
+
+    // The battle hands over every drop, also while the window is open on an earlier one.
+    private (Types Type, Equipment Eq) next = (Types.Get, EquipmentDefine.None);
+    private Equipment shown = EquipmentDefine.None;
+
     private GetEqWindow()
-        : base(nameof(GetEqWindow), WindowShape.Full)
+        : base(nameof(GetEqWindow), WindowShape.Dialog)
     {
+        Widen();
+        var getBtn = new GameButton("GetBtn", Lk.Get) { Look = Theme.MainButton };
+        var saleBtn = new GameButton("SaleBtn", Lk.Dismantle) { Look = Theme.DangerButton };
+        var okBtn = new GameButton("OkBtn", Lk.Ok) { Look = Theme.MainButton, Width = 240 };
+        detail.Children.Add(new Column("SalelMtl") { Gap = 4, Children = { CostArea.Heading(Lk.DismantleItem), yield } });
+        getGroup.Children.Add(saleBtn, getBtn);
+        fusionGroup.Children.Add(okBtn);
+        Body.Children.Add(detail, getGroup, fusionGroup);
+        getBtn.OnTap(CloseWindow);
+        okBtn.OnTap(CloseWindow);
+        saleBtn.OnTap(Dismantle, AudioManager.Ins.PlaySeCancel);
+    }
+
+    public enum Types
+    {
+        Get,
+        Fusion,
     }
 
     public static GetEqWindow Ins => GameRun.Single(() => new GetEqWindow());
 
-    public enum Types { Get, Fusion }
+    /// <summary>Chooses what the next opening shows.</summary>
+    public void SetData(Types type, Equipment eq) => next = (type, eq);
 
-    public void SetData(Types type, Equipment eq) { }
+    protected override void AfterOpenWindow()
+    {
+        var isFusion = next.Type == Types.Fusion;
+        (shown, getGroup.Active, fusionGroup.Active) = (next.Eq, !isFusion, isFusion);
+        Ttl.Phrase = isFusion ? Lk.GewFusion : Lk.GewGet;
+        detail.Show(shown);
+        yield.ShowLines(EquipmentManager.Ins.GetDismantleMtl(shown.Id)
+            .Select((line, index) => ($"Mtl{index + 1}", ImgCtrl.GetMtl(line.Type), $"{line.Cnt}", false)));
+        if (isFusion)
+        {
+            AudioManager.Ins.PlaySeGet();
+        }
+    }
+
+    private void Dismantle()
+    {
+        if (EquipmentManager.Ins.IsInBag(shown) && shown.CanDismantle)
+        {
+            EquipmentManager.Ins.Dismantle(shown.Id, EquipmentManager.FullYield, true);
+        }
+
+        CloseWindow();
+    }
 }

@@ -17,10 +17,14 @@ public sealed class CostList : Grid
 
     public void Clear() => Show([]);
 
-    public void Show(IEnumerable<(Sprite Icon, long Cnt, bool IsLacking)> lines)
+    public void Show(IEnumerable<(Sprite Icon, long Cnt, bool IsLacking)> lines) =>
+        ShowLines(lines.Select((line, index) => ($"{index}", line.Icon, line.Cnt.Grouped(), line.IsLacking)));
+
+    /// <summary>Lines that bring their own names and wording.</summary>
+    public void ShowLines(IEnumerable<(string Name, Sprite Icon, string Cnt, bool IsLacking)> lines)
     {
         Children.Clear();
-        Children.Add(lines.Select((line, index) => new Box($"{index}")
+        Children.Add(lines.Select(line => new Box(line.Name)
         {
             Style = new BoxStyle(Theme.Raised, LineHeight / 2),
             Flow = Flow.Row,
@@ -30,7 +34,7 @@ public sealed class CostList : Grid
             Children =
             {
                 new Node("Frame") { Side = 38, Children = { new Image("Img") { Sprite = line.Icon } } },
-                new Caption("Cnt") { Text = line.Cnt.Grouped(), Color = line.IsLacking ? Theme.BadText : Theme.Text, Align = Align.End, Wraps = false, Grow = 1 },
+                new Caption("Cnt") { Text = line.Cnt, Color = line.IsLacking ? Theme.BadText : Theme.Text, Align = Align.End, Wraps = false, Grow = 1 },
             },
         }));
     }

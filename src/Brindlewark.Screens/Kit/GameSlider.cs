@@ -7,7 +7,7 @@ public sealed class GameSlider : Slider
         : base(name)
     {
         Height = Theme.TouchSide;
-        TrackStyle = Gauge.Track with { Fill = Theme.Raised };
+        TrackStyle = Gauge.TrackInWell;
         FillStyle = Theme.FillOf(Theme.Mp) with { Outline = Theme.Ink, OutlineWidth = 3 };
         KnobStyle = Theme.ChosenButton.Normal with { Radius = 22, LipHeight = 4, Fill = Theme.Trim, Gloss = default };
     }

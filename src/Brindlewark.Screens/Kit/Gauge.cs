@@ -4,6 +4,7 @@ namespace Brindlewark.Screens.Kit;
 public sealed class Gauge : Bar
 {
     public static readonly BoxStyle Track = new(Theme.Well, 13) { Outline = Theme.Ink, OutlineWidth = 3 };
+    public static readonly BoxStyle TrackInWell = Track with { Fill = Theme.Raised };
 
     public Gauge(string name, Color color)
         : base(name)

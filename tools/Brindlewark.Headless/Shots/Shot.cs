@@ -15,6 +15,7 @@ public sealed record Shot(string Name, Action Save, Action<HeadlessPlayer> Reach
         .. FrameShots.All,
         .. OnlineShots.All,
         .. TownShots.All,
+        .. InventoryShots.All,
         .. ArmyShots.All,
     ];
 
