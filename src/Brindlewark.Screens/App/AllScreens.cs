@@ -31,6 +31,7 @@ public sealed class AllScreens : ILocalizer
         // Battle
         BtlView.Ins,
         StageSelectWindow.Ins,
+        LoseWindow.Ins,
 
         // Equipment and items
         BagWindow.Ins,

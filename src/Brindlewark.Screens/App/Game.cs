@@ -11,6 +11,11 @@ public static class Game
         run.Connect<IFarceWindow>(() => FarceWindow.Ins);
         run.Connect<IHud>(() => CommonView.Ins);
         run.Connect<IAdvertService>(() => TownAdverts.Ins);
+        run.Connect<IBtlView>(() => BtlView.Ins);
+        run.Connect<IDropView>(() => BtlView.Ins);
+        run.Connect<IArmyView>(() => BtlView.Ins);
+        run.Connect<IPotionView>(() => BtlView.Ins.Potions);
+        run.Connect<IPotionTimers>(() => PotionTimers.Ins);
         LoadingScene.Start(host);
         return run;
     }

@@ -13,6 +13,7 @@ public sealed record Shot(string Name, Action Save, Action<HeadlessPlayer> Reach
     [
         .. StoryShots.All,
         .. FrameShots.All,
+        .. BattleShots.All,
         .. OnlineShots.All,
         .. TownShots.All,
         .. InventoryShots.All,

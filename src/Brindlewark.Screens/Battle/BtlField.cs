@@ -1,0 +1,71 @@
+namespace Brindlewark.Screens.Battle;
+
+/// <summary>The battle canvas: the backdrop, who stands where, and the fixed steps of all who stand there while it is shown.</summary>
+public sealed class BtlField
+{
+    /// <summary>The backdrop reaches this far past the screen, so that a shake bares no edge.</summary>
+    private const float Overscan = 4;
+
+    private static readonly Vector2 KingFeet = new(326, 812), EnemyFeet = new(556, 820);
+
+    // Three ranks behind the king; the first slots stand nearest to him.
+    private static readonly Vector2[] SoldierFeet =
+    [
+        new(212, 792), new(232, 694), new(222, 890),
+        new(136, 744), new(130, 842), new(152, 648), new(138, 940),
+        new(52, 792), new(66, 694), new(50, 890),
+    ];
+
+    private readonly Node btlCanvas = ViewCtrl.GetBtlCanvas;
+    private readonly Image btlBg = new("Img") { Covers = true, Margin = -Overscan };
+    private readonly SoldierObject[] solObjList = [.. SoldierFeet.Select((feet, slot) => new SoldierObject(slot, feet))];
+    private readonly Fighter[] fighters;
+
+    public BtlField()
+    {
+        fighters = [King, Enemy, .. solObjList];
+
+        // Cut off at the header and the footer, so that a shake does not have those repainted.
+        btlBg.Margin = btlBg.Margin with { Top = -Theme.HeaderHeight - Overscan, Bottom = -Theme.FooterHeight - Overscan };
+        btlCanvas.Children.Add(new Node { Margin = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight), ClipsChildren = true, Children = { btlBg } });
+        btlCanvas.Children.Add([.. solObjList.OrderBy(soldier => soldier.Position.Y), Enemy, King]);
+        GameRun.Current.Host.Clock.EveryFixedStep(FixedUpdate);
+    }
+
+    public CharaObject King { get; } = new(KingFeet);
+
+    public EnemyObject Enemy { get; } = new(EnemyFeet);
+
+    public bool Active { get => btlCanvas.Active; set => btlCanvas.Active = value; }
+
+    public void ShowBackdrop(Sprite picture) => btlBg.Sprite = picture;
+
+    public void Shake(float seconds) => ViewCtrl.ShakePosition(btlBg, seconds, strength: 3, vibrato: 30, randomness: 180, fadesOut: false);
+
+    public void UpdateSol()
+    {
+        foreach (var (slot, soldier) in solObjList.Index())
+        {
+            var id = SoldierManager.Ins.GetEquipDic().GetValueOrDefault(slot);
+            soldier.Active = id != 0;
+            if (soldier.Active)
+            {
+                soldier.ChangeSol(id);
+            }
+        }
+    }
+
+    public void Localize() => King.Descendants.OfType<ILocalized>().ToList().ForEach(text => text.Localize());
+
+    private void FixedUpdate()
+    {
+        // Any fighter's blow may close the battle.
+        for (var i = 0; i < fighters.Length && Active; i++)
+        {
+            if (fighters[i].Active)
+            {
+                fighters[i].FixedUpdate();
+            }
+        }
+    }
+}

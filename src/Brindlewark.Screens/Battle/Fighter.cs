@@ -1,0 +1,66 @@
+namespace Brindlewark.Screens.Battle;
+
+/// <summary>Someone on the battlefield: a picture over its shadow, which lunges when it attacks and flashes when it is hit.</summary>
+public abstract class Fighter : Node
+{
+    /// <summary>How far below the middle of its picture a fighter's feet are, as a share of the picture's side.</summary>
+    protected const float FeetDrop = 0.45f;
+
+    /// <summary>The part of the flash that is lit; the rest is the pause before the next.</summary>
+    private const float LitShare = 0.2f;
+
+    private readonly Cue lunge = new(0.22f);
+    private readonly Cue flash = new(0.35f);
+    private readonly Vector2 feet;
+
+    protected Fighter(string name, Vector2 feet, float side)
+        : base(name)
+    {
+        (this.feet, Anchor) = (feet, Anchor.Point);
+        Sr = new Image("Img") { Animator = new Animator((_, time) => Pose(time)) };
+        Children.Add(Shadow, Sr);
+        Resize(side);
+    }
+
+    /// <summary>The picture.</summary>
+    protected Image Sr { get; }
+
+    protected Oval Shadow { get; } = new() { Color = Theme.Ink.WithAlpha(70), Anchor = Anchor.Bottom };
+
+    /// <summary>How far a lunge carries, to the right.</summary>
+    protected float Reach { get; init; }
+
+    protected Color FlashColor { get; init; }
+
+    protected static Chara King => CharaManager.Ins.Chara;
+
+    protected static Enemy Enemy => EnemyManager.Ins.Enemy!;
+
+    /// <summary>One step of the battle's clock.</summary>
+    public abstract void FixedUpdate();
+
+    public void Flash() => flash.StartIfOver();
+
+    /// <summary>One step of a timer: it grows until it has passed the interval, then fires and starts again.</summary>
+    protected static bool IsDue(ref float waitTime, float interval)
+    {
+        var isDue = interval < waitTime;
+        waitTime = isDue ? 0 : waitTime + FrameClock.FixedStep;
+        return isDue;
+    }
+
+    protected void Lunge() => lunge.StartIfOver();
+
+    /// <summary>The fighter grows from its feet.</summary>
+    protected void Resize(float side)
+    {
+        (Width, Height, Position) = (side, side, feet - new Vector2(0, side * FeetDrop));
+        (Shadow.Width, Shadow.Height, Shadow.Position) = (side * 0.66f, side * 0.16f, new Vector2(0, side * 0.02f));
+    }
+
+    protected virtual void Pose(float time)
+    {
+        Sr.Offset = Shadow.Offset = new Vector2(Reach * Ease.Wave(MathF.Sqrt(lunge.Progress), 1), 0);
+        Sr.Overlay = flash.Progress < LitShare ? FlashColor : default;
+    }
+}
