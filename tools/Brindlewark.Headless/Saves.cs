@@ -1,4 +1,5 @@
 using Brindlewark.Rules.Army;
+using Brindlewark.Rules.Battle;
 using Brindlewark.Rules.Foundation;
 using Brindlewark.Rules.Texts;
 using Brindlewark.Rules.Town;
@@ -28,5 +29,16 @@ public static class Saves
         Early();
         BuildingManager.Ins.GetBl(type).SetLv(lv);
         BuildingManager.Ins.Save();
+    }
+
+    /// <summary>Another starting point, taken on to where the next enemy of a stage is its boss.</summary>
+    public static void BeforeBoss(int stageNo, Action start)
+    {
+        start();
+        var stages = StageManager.Ins;
+        while (stages.MaxStageNo < stageNo || stages.EnemyCnt < stages.MaxEnCnt)
+        {
+            stages.DiedEnemy();
+        }
     }
 }

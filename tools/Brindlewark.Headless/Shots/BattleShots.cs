@@ -28,11 +28,7 @@ public static class BattleShots
             player.Wait(2);
             BtlView.Ins.SetChAbnomalState(AbnomalState.Poison);
         }),
-        new("battle-boss", LateGame.Prepare, player =>
-        {
-            MarchOnTheLastStage(player);
-            player.WaitUntil(() => EnemyManager.Ins.Enemy!.Type == EnemyType.Boss, 600);
-        }),
+        new("battle-boss", () => Saves.BeforeBoss(StageDefine.StageCount, LateGame.Prepare), MarchOnTheLastStage),
         new("battle-clear", LateGame.Prepare, player =>
         {
             MarchOnTheLastStage(player);
@@ -66,5 +62,6 @@ public static class BattleShots
         ItemManager.Ins.Use(ItemDefine.ATK_PORSION);
         ItemManager.Ins.Use(ItemDefine.POP_PORSION_B);
         player.Tap("BattleView/Bg/Skl/102", "BattleView/Bg/Skl/103");
+        player.Wait(3);
     }
 }
