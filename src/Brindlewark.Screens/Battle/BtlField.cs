@@ -6,7 +6,7 @@ public sealed class BtlField
     /// <summary>The backdrop reaches this far past the screen, so that a shake bares no edge.</summary>
     private const float Overscan = 4;
 
-    private static readonly Vector2 KingFeet = new(326, 812), EnemyFeet = new(556, 820);
+    private static readonly Vector2 KingFeet = new(326, 812), EnemyFeet = new(548, 820);
 
     // Three ranks behind the king; the first slots stand nearest to him.
     private static readonly Vector2[] SoldierFeet =

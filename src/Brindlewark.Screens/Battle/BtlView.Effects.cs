@@ -3,14 +3,13 @@ namespace Brindlewark.Screens.Battle;
 // What the events of a battle look and sound like. With light effects most of them are left out.
 public sealed partial class BtlView
 {
-    private const int MostDmgNumbers = 51;
     private const int ScatterReach = 50;
     private const int StolenCoins = 20;
 
     /// <summary>Messages that come together stand under one another, in up to this many lines.</summary>
     private const int MessageLines = 3;
 
-    private static readonly Vector2 GainsPlace = new(500, 548), BannerPlace = new(360, 430), SklNameShift = new(50, 30);
+    private static readonly Vector2 GainsPlace = new(540, 852), BannerPlace = new(360, 430), SklNameShift = new(50, 30);
     private static readonly Vector2 MessagePlace = new(360, 336), MessageStep = new(0, 72);
 
     private int messageLine;
@@ -19,7 +18,7 @@ public sealed partial class BtlView
 
     public void ShowEfDmg(bool isCh, long dmg, bool isHit, DmgType dt)
     {
-        if (IsLightEff || dmgSpace.Children.Count >= MostDmgNumbers)
+        if (IsLightEff || dmgSpace.IsFull)
         {
             return;
         }
@@ -36,7 +35,7 @@ public sealed partial class BtlView
             }
         }
 
-        (isHit ? Popups.EfDmg(isCh, dmg, dt) : Popups.EfDmgM()).Show(dmgSpace, target.Position + Scatter());
+        dmgSpace.Show(target, Scatter(), lift => isHit ? Popups.EfDmg(isCh, dmg, dt, lift) : Popups.EfDmgM(lift));
     }
 
     public void DieEnemy()

@@ -5,7 +5,7 @@ public sealed partial class BtlView
     private const float PanelWidth = 560;
 
     private readonly Node effects = new();
-    private readonly Node dmgSpace = new("DmgSpace");
+    private readonly DmgSpace dmgSpace = new();
     private readonly Node messages = new();
     private readonly DropSpace dropSpace = new();
     private readonly Curtain curtain = new();
@@ -40,6 +40,6 @@ public sealed partial class BtlView
             Margin = new(8, 0, 8, Theme.FooterHeight + 8),
             Children = { homeBtn, new Row("Skl") { Grow = 1, Gap = 6, Justify = Align.Center, Children = { sklBtnList.Values } }, gateBtn },
         };
-        Root.Children.Add(effects, dropSpace, dmgSpace, enInfo, Potions, messages, curtain, new Node("Bg") { Children = { ttlImg, buttons } });
+        Root.Children.Add(dropSpace, effects, dmgSpace, enInfo, Potions, messages, curtain, new Node("Bg") { Children = { ttlImg, buttons } });
     }
 }

@@ -8,11 +8,12 @@ public sealed class CharaObject : PartyMember
     /// <summary>A king who attacks this fast also marches this fast.</summary>
     private const float HastyPeriod = 0.2f;
 
-    private const float KingSide = 176, MarkSide = 40;
+    private const float KingSide = 176, MarkSide = 36;
     private const float FallenDegrees = -80;
 
-    private readonly Caption state = new("State") { Outline = Theme.Ink, Wraps = false, Active = false };
-    private readonly Image stateImg = new() { Side = 52, Active = false, Animator = new Animator(Bob) };
+    private readonly Caption state = new("State") { Wraps = false };
+    private readonly Image stateImg = new() { Side = 40, Animator = new Animator(Bob) };
+    private readonly Box stateTag = new() { Style = Popups.Tag, Flow = Flow.Row, Padding = new(4, 0, 12, 0), Gap = 4, Active = false };
     private readonly Dictionary<EffectType, Image> powerUps = new[] { EffectType.Berserk, EffectType.Protection, EffectType.Velocity }
         .ToDictionary(type => type, type => new Image($"{type}") { Sprite = RsrcCtrl.LoadImg($"Btl/{type}"), Side = MarkSide, Active = false });
 
@@ -23,9 +24,9 @@ public sealed class CharaObject : PartyMember
         : base("King", feet, KingSide)
     {
         (Reach, FlashColor) = (44, Theme.Hp.WithAlpha(150));
-        Children.Add(
-            new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, -20), Gap = 2, Children = { powerUps.Values } },
-            new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, -68), Children = { stateImg, state } });
+        (stateTag.Anchor, stateTag.Position) = (Anchor.Point, new Vector2(KingSide / 2, -20));
+        stateTag.Children.Add(stateImg, state);
+        Children.Add(stateTag, new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, KingSide + 12), Children = { powerUps.Values } });
         ChangeSprite();
     }
 
@@ -49,8 +50,8 @@ public sealed class CharaObject : PartyMember
         };
         Sr.Tint = state.Color = ColorCtrl.Get(tint);
         state.Phrase = new Phrase(() => Lc.Get(abnState));
-        state.Active = stateImg.Active = abnState != AbnomalState.Nomal;
-        stateImg.Sprite = state.Active ? RsrcCtrl.LoadImg($"Btl/{abnState}") : null;
+        stateTag.Active = abnState != AbnomalState.Nomal;
+        stateImg.Sprite = stateTag.Active ? RsrcCtrl.LoadImg($"Btl/{abnState}") : null;
         CharaManager.Ins.SetAbnomalState(abnState);
     }
 

@@ -3,7 +3,7 @@ namespace Brindlewark.Screens.Battle;
 /// <summary>The enemy in battle: it bounds in, breathes, attacks on its timer and fades when it is beaten.</summary>
 public sealed class EnemyObject : Fighter
 {
-    private const float NomalSide = 240, SubBossSide = 288, BossSide = 336;
+    private const float NomalSide = 264, SubBossSide = 304, BossSide = 344;
 
     /// <summary>The fade ends this long before the next enemy comes.</summary>
     private const float FadeLead = 0.05f;
@@ -22,7 +22,7 @@ public sealed class EnemyObject : Fighter
     public EnemyObject(Vector2 feet)
         : base("Enemy", feet, NomalSide)
     {
-        (Reach, FlashColor) = (-64, Theme.Text.WithAlpha(150));
+        (Reach, FlashColor) = (-64, ColorCtrl.Get(ColorTypes.White).WithAlpha(110));
         Children.Add(aura, Sr);
     }
 

@@ -16,14 +16,13 @@ public abstract class Fighter : Node
     protected Fighter(string name, Vector2 feet, float side)
         : base(name)
     {
-        (this.feet, Anchor) = (feet, Anchor.Point);
-        Sr = new Image("Img") { Animator = new Animator((_, time) => Pose(time)) };
+        (this.feet, Anchor, Animator) = (feet, Anchor.Point, new Animator((_, time) => Pose(time)));
         Children.Add(Shadow, Sr);
         Resize(side);
     }
 
     /// <summary>The picture.</summary>
-    protected Image Sr { get; }
+    protected Image Sr { get; } = new("Img");
 
     protected Oval Shadow { get; } = new() { Color = Theme.Ink.WithAlpha(70), Anchor = Anchor.Bottom };
 

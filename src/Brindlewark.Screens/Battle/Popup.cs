@@ -13,13 +13,15 @@ public sealed class Popup : Node
         (this.seconds, life, Anchor) = (seconds, new Cue(seconds), Anchor.Point);
         Animator = new Animator((_, _) =>
         {
-            Alpha = FadeShare > 0 ? Math.Min((1 - life.Progress) / FadeShare, 1) : 1;
-            move(this, life.Progress);
+            Alpha = FadeShare > 0 ? Math.Min((1 - Progress) / FadeShare, 1) : 1;
+            move(this, Progress);
         });
     }
 
     /// <summary>The last part of its time, over which it fades.</summary>
     public float FadeShare { get; init; } = 0.25f;
+
+    public float Progress => life.Progress;
 
     /// <summary>How far the first <paramref name="share"/> of a movement has come, from 0 to 1.</summary>
     public static float Opening(float progress, float share) => Math.Min(progress / share, 1);

@@ -7,13 +7,13 @@ public static class Popups
 {
     private const float DmgSeconds = 0.3f, ExplosionSeconds = 0.3f, GainSeconds = 0.5f, MsgSeconds = 0.5f;
     private const float SklNameSeconds = 1, BannerSeconds = 1.5f;
+    private const float DmgRise = 20;
 
-    /// <summary>A number starts this far above its blow, which keeps it off the target's face.</summary>
-    private const float DmgLift = 64;
+    /// <summary>The dark ground of a small text over scenery.</summary>
+    public static readonly BoxStyle Tag = new(Theme.Ink.WithAlpha(200), 16);
 
-    private static readonly BoxStyle Tag = new(Theme.Ink.WithAlpha(200), 16);
-
-    public static Popup EfDmg(bool isCh, long dmg, DmgType dt)
+    /// <summary>A spark where the blow lands, and its number <paramref name="lift"/> above that.</summary>
+    public static Popup EfDmg(bool isCh, long dmg, DmgType dt, float lift)
     {
         var (name, fontSize, color, picture) = dt switch
         {
@@ -27,14 +27,14 @@ public static class Popups
         return new Popup(name, DmgSeconds, (_, t) =>
         {
             spark.Alpha = 1 - Ease.InQuad(Opening(t, 0.6f));
-            (number.Position, number.Scale) = (Rise(t, 56) - new Vector2(0, DmgLift), Spring(t, 0.2f, from: 1.3f));
+            (number.Position, number.Scale) = (Rise(t, DmgRise) - new Vector2(0, lift), Spring(t, 0.2f, from: 1.3f));
         })
         {
             Children = { spark, number },
         };
     }
 
-    public static Popup EfDmgM() => new("EfDmgM", DmgSeconds, (popup, t) => popup.Offset = Rise(t, 32) - new Vector2(0, DmgLift))
+    public static Popup EfDmgM(float lift) => new("EfDmgM", DmgSeconds, (popup, t) => popup.Offset = Rise(t, DmgRise) - new Vector2(0, lift))
     {
         Children = { Words("", Lc.Get(Notice.Miss), Theme.LargeText, Theme.QuietText) },
     };
@@ -45,13 +45,22 @@ public static class Popups
         Children = { Picture("Explosion", 240) },
     };
 
-    public static Popup GetExpGold(long exp, long gold) => new("GetExpGold", GainSeconds, (popup, t) => popup.Offset = Rise(t, 40))
+    public static Popup GetExpGold(long exp, long gold) => new("GetExpGold", GainSeconds, (popup, t) => popup.Offset = Rise(t, 24))
     {
-        Flow = Flow.Column,
         Children =
         {
-            Gain("Exp", ImgCtrl.GetIcon("Exp"), exp, Theme.GoodText),
-            Gain("Gold", ImgCtrl.GetMtl(MaterialType.Gold), gold, Theme.Exp),
+            new Box
+            {
+                Style = Tag,
+                Flow = Flow.Row,
+                Padding = new(6, 2, 12, 2),
+                Gap = 12,
+                Children =
+                {
+                    Gain("Exp", ImgCtrl.GetIcon("Exp"), exp, Theme.GoodText),
+                    Gain("Gold", ImgCtrl.GetMtl(MaterialType.Gold), gold, Theme.Exp),
+                },
+            },
         },
     };
 
@@ -99,8 +108,8 @@ public static class Popups
         Gap = 4,
         Children =
         {
-            new Image { Sprite = icon, Side = 36 },
-            new Caption("Cnt") { Text = Lc.Format("+ {0}", cnt), FontSize = 28, Color = color, Outline = Theme.Ink, Wraps = false },
+            new Image { Sprite = icon, Side = 32 },
+            new Caption("Cnt") { Text = Lc.Format("+ {0}", cnt), Color = color, Wraps = false },
         },
     };
 }
