@@ -20,7 +20,7 @@ internal sealed class SystemLinks(IErrorLog errors) : ILinks
     }
 
     /// <summary>Shows a file that the game has written itself.</summary>
-    public void OpenFile(string path) => Launch(new UriBuilder(Uri.UriSchemeFile, "") { Path = path }.Uri);
+    public void OpenFile(string path) => Launch(new UriBuilder(Uri.UriSchemeFile, "") { Path = path.Replace("%", "%25") }.Uri);
 
     private void Launch(Uri link)
     {
