@@ -101,6 +101,7 @@ internal sealed class RandomPlayer(int seed)
     [
         () => PutOn(piece),
         () => Store.SetMySet(AnySet),
+        () => Store.EquipMySet(AnySet),
         () => Store.SwitchIsLock(piece.Id),
         () => Store.InBox(piece.Id),
         () => WithAny(Store.GetBoxList(piece.EqType), boxed => Store.OutBox(boxed.Id)),

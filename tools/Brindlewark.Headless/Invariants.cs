@@ -7,9 +7,6 @@ namespace Brindlewark.Headless;
 /// <summary>What must hold between any two operations of the game, whatever the player does.</summary>
 public static class Invariants
 {
-    private static readonly EqTypes[] LoadoutTypes =
-        [EqTypes.Weapon, EqTypes.Armor, EqTypes.Shield, EqTypes.Acce, EqTypes.Acce, EqTypes.Acce];
-
     /// <summary>A sentence for each rule that the current run breaks; none when all is well.</summary>
     public static List<string> Broken() => [.. NegativeCounts(), .. King(), .. Army(), .. Equipment()];
 
@@ -68,17 +65,16 @@ public static class Invariants
             .. boxed.Where(piece => piece.IsEquip).Select(piece => $"Piece {piece.Id} is worn in the box."),
             .. store.GetEquipEqList().CountBy(piece => (piece.EqType, piece.EquipNo))
                 .Where(slot => slot.Value > 1).Select(slot => $"{slot.Value} pieces are worn as {slot.Key}."),
-            .. Enumerable.Range(1, store.GetMySetCount()).SelectMany(no => BadPlaces($"Loadout {no}", store.GetMySet(no), Fits, true)),
+            .. Enumerable.Range(1, store.GetMySetCount()).SelectMany(no => BadPlaces($"Loadout {no}", store.GetMySet(no), Fits)),
         ];
 
-        bool Fits(int id, int place) => store.GetEq(id)?.EqType == LoadoutTypes[place];
+        bool Fits(int id, int place) => store.GetEq(id)?.EqType == EquipmentManager.GetMySetType(place);
     }
 
     private static IEnumerable<string> BadIds(string owner, IEnumerable<int> ids) =>
         ids.CountBy(id => id).Where(id => id.Key < 1 || id.Value > 1).Select(id => $"The {owner} id {id.Key} is held {id.Value} times.");
 
-    // Registering a loadout keeps the positions where nothing is worn, so a moved accessory may stand in it twice.
-    private static IEnumerable<string> BadPlaces(string name, IReadOnlyList<int> ids, Func<int, int, bool> fits, bool mayRepeat = false) =>
-        ids.Where((id, place) => id != 0 && (!fits(id, place) || (!mayRepeat && ids.Take(place).Contains(id))))
+    private static IEnumerable<string> BadPlaces(string name, IReadOnlyList<int> ids, Func<int, int, bool> fits) =>
+        ids.Where((id, place) => id != 0 && (!fits(id, place) || ids.Take(place).Contains(id)))
             .Select(id => $"{name} has {id} in a place that it cannot fill.");
 }

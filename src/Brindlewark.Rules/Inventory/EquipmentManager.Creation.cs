@@ -22,11 +22,14 @@ public sealed partial class EquipmentManager
         return PutIntoBag(new Equipment(GetNewId(), eqBaseId, lv, rndVal, grade, false, abilities), isSave);
     }
 
-    private static Equipment CreateStarter(int id, int baseId)
+    // The first ids are not always free: the box can outlive a bag that was lost to a damaged save.
+    private void WearStarters()
     {
-        var piece = new Equipment(id, baseId, Grades.N, false, [.. Enumerable.Repeat(AbilityDefine.None, EQ_AB_CNT)]);
-        piece.SetEquip(1);
-        return piece;
+        foreach (var baseId in StarterIds)
+        {
+            var piece = new Equipment(GetNewId(), baseId, Grades.N, false, [.. Enumerable.Repeat(AbilityDefine.None, EQ_AB_CNT)]);
+            Equip(PutIntoBag(piece, false).Id, EqTypes.None);
+        }
     }
 
     private Equipment DrawDrop(int stgNo, int id)

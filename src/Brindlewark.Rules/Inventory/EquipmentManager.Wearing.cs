@@ -52,7 +52,7 @@ public sealed partial class EquipmentManager
     /// <summary>The ids of weapon, armour, shield and the three accessories of loadout 1 to 5.</summary>
     public IReadOnlyList<int> GetMySet(int setNo) => mySets[setNo];
 
-    /// <summary>Registers what is worn. A position where nothing is worn keeps its piece.</summary>
+    /// <summary>Registers what is worn. A position where nothing is worn keeps its piece, unless that is now worn elsewhere.</summary>
     public void SetMySet(int setNo)
     {
         foreach (var piece in GetEquipEqList())
@@ -63,20 +63,15 @@ public sealed partial class EquipmentManager
         SaveMySet();
     }
 
+    /// <summary>Puts a piece at a position of a loadout, taking it from any other position that it has there.</summary>
     public void SetMySet(int setNo, int eqNo, int eqId, bool isSave)
     {
+        mySets[setNo].AsSpan().Replace(eqId, 0);
         mySets[setNo][eqNo] = eqId;
         if (isSave)
         {
             SaveMySet();
         }
-    }
-
-    /// <summary>Puts a piece at a position of a loadout, taking it from any other position that it has there.</summary>
-    public void MoveIntoMySet(int setNo, int eqNo, int eqId)
-    {
-        mySets[setNo].AsSpan().Replace(eqId, 0);
-        SetMySet(setNo, eqNo, eqId, true);
     }
 
     /// <summary>Wears exactly what a loadout holds: an empty position leaves its slot empty.</summary>
@@ -117,6 +112,8 @@ public sealed partial class EquipmentManager
         _ => FirstAccePosition + worn.EquipNo - 1,
     };
 
+    private bool Fits(int id, int eqNo) => id == 0 || Find(bag, id)?.EqType == GetMySetType(eqNo);
+
     private void LoadMySets()
     {
         var stored = SaveDataCtrl.GetJson<Dictionary<int, int[]?>>(SAVE_MY_SET) ?? [];
@@ -125,11 +122,13 @@ public sealed partial class EquipmentManager
             mySets[setNo] = [.. Enumerable.Range(0, MySetSize).Select((stored.GetValueOrDefault(setNo) ?? []).ElementAtOrDefault)];
         }
 
-        var absent = mySets.Values.SelectMany(ids => ids).Where(id => id != 0 && Find(bag, id) is null).ToList();
-        if (absent.Count > 0)
+        var strays = mySets.Values
+            .SelectMany(ids => ids.Index().Where(place => !Fits(place.Item, place.Index)).Select(place => (Ids: ids, EqNo: place.Index)))
+            .ToList();
+        if (strays.Count > 0)
         {
             // Saved at once, or the next piece to take such an id would inherit the place.
-            absent.ForEach(UpdateMySet);
+            strays.ForEach(stray => stray.Ids[stray.EqNo] = 0);
             SaveMySet();
         }
     }

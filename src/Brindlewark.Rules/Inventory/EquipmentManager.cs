@@ -19,15 +19,15 @@ public sealed partial class EquipmentManager
     private EquipmentManager()
     {
         var stored = LoadPieces(SAVE_EQ);
-        bag = stored ?? [.. StarterIds.Select((baseId, index) => CreateStarter(index + 1, baseId))];
+        bag = stored ?? [];
         box = LoadPieces(SAVE_EQ_BOX) ?? [];
-        LoadMySets();
-        library = LoadLibrary();
         if (stored is null)
         {
-            Save();
+            WearStarters();
         }
 
+        LoadMySets();
+        library = LoadLibrary();
         SaveLib();
     }
 

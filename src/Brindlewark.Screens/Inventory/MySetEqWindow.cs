@@ -28,7 +28,7 @@ public sealed class MySetEqWindow : WindowSwitchPage<EqSlotButton>
     /// <summary>Fills the slot whose picker was opened last; 0 empties it.</summary>
     public void SetAndUpdateCont(int selectedEqId)
     {
-        Store.MoveIntoMySet(SelectedPageNo, selectedTypeNo, selectedEqId);
+        Store.SetMySet(SelectedPageNo, selectedTypeNo, selectedEqId, true);
         ChangePage();
     }
 

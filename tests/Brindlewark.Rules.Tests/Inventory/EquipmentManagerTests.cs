@@ -71,7 +71,7 @@ public class EquipmentManagerTests
     }
 
     [Fact]
-    public void AnAccessoryMovesBetweenSlotsAndALoadoutKeepsThePositionsWhereNothingIsWorn()
+    public void AnAccessoryMovesBetweenSlotsInALoadoutTooWhichOtherwiseKeepsThePositionsWhereNothingIsWorn()
     {
         var (ring, charm) = (Given.Piece(Acce).Id, Given.Piece(Acce).Id);
         Store.Equip(ring, 0, 1);
@@ -86,7 +86,7 @@ public class EquipmentManagerTests
 
         Assert.Equal([(charm, 1), (0, 2), (0, 3)], Store.GetEquipAcce().Select(piece => (piece.Id, piece.EquipNo)));
         Assert.Equal([2, charm, 6], Store.GetEquipEqList().Select(piece => piece.Id));
-        Assert.Equal([6, 2, 3, charm, charm, 0], Store.GetMySet(2));
+        Assert.Equal([6, 2, 3, charm, 0, 0], Store.GetMySet(2));
     }
 
     [Fact]
@@ -119,5 +119,17 @@ public class EquipmentManagerTests
 
         Assert.Equal([0, 2, 0, 0, 0, 0], Store.GetMySet(1));
         Assert.Equal(5, Store.GetMySetCount());
+    }
+
+    [Fact]
+    public void TheStartersThatReplaceALostBagTakeNeitherABoxedIdNorALoadoutPlaceOfAnotherType()
+    {
+        Store.SetMySet(1);
+        Store.InBox(1);
+        SaveDataCtrl.SetString(SAVE_EQ, "");
+        run.Restart();
+
+        Assert.Equal([2, 3, 4], Store.GetEquipEqList().Select(piece => piece.Id));
+        Assert.Equal([0, 0, 0, 0, 0, 0], Store.GetMySet(1));
     }
 }
