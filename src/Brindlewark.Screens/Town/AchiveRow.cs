@@ -15,7 +15,8 @@ public sealed class AchiveRow : OfferRow
         var (value, need) = (manager.GetVal(acv.Id), manager.GetNeedVal(acv.Id));
         var isMax = need == AchiveDefine.MAX_CNT;
         Show(acv.Id, RecodeRow.IconOf(acv.Type), RecodeManager.Ins.GetName(acv.Type), isMax);
-        (progress.Value, progress.Caption.Text) = isMax ? (1, $"{value}/---") : ((float)value / need, $"{value.Grouped()}/{need.Grouped()}");
+        progress.Value = isMax ? 1 : (float)value / need;
+        progress.Caption.Text = isMax ? $"{value}/---" : $"{value.Grouped()}/{need.Grouped()}";
         tiers.Show(manager.GetCnt(acv.Id), acv.NeedVals.Count);
         Button.ShowPrice(MaterialType.Diamond, $"× {manager.GetRewardVal(acv.Id)}");
         Button.Interactable = manager.CanGetReward(acv.Id);

@@ -12,7 +12,8 @@ public sealed class MdlWindow : WindowSwitchPage<MdlSlot>
         : base(nameof(MdlWindow), columns: 3, rows: 4, () => new MdlSlot())
     {
         (Ttl.Phrase, Sv.Grow) = (Lk.MdlTtl, 1);
-        Body.Children.Add(comp, Sv, new Well("Desc") { Flow = Flow.Row, Gap = Theme.Gap, Height = 104, Children = { picture, desc } }, Pager);
+        var detail = new Well("Desc") { Flow = Flow.Row, Gap = Theme.Gap, Height = 104, Children = { picture, desc } };
+        Body.Children.Add(comp, Sv, detail, Pager);
         foreach (var slot in Cells)
         {
             slot.OnTap(() => OnClickMdl(slot));

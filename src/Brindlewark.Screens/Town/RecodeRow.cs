@@ -33,6 +33,9 @@ public sealed class RecodeRow : Box
         _ => ImgCtrl.GetIcon("Skull"),
     };
 
-    public void Show(Recode record) =>
-        (Name, img.Sprite, name.Text, cnt.Text) = ($"{record.Type}", IconOf(record.Type), record.Name, RecodeManager.Ins.GetCnt(record.Type).Grouped());
+    public void Show(Recode record)
+    {
+        (Name, img.Sprite, name.Text) = ($"{record.Type}", IconOf(record.Type), record.Name);
+        cnt.Text = RecodeManager.Ins.GetCnt(record.Type).Grouped();
+    }
 }

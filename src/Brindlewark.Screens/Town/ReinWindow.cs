@@ -37,9 +37,11 @@ public sealed class ReinWindow : Window
         var stone = new Image { Sprite = ImgCtrl.GetMtl(MaterialType.BraveStone), Side = 64 };
         ok.Children.Add(
             new Caption("SumText", Lk.ReinGetStoneCnt) { Align = Align.Center },
-            new Box("SumBg") { Style = Theme.RaisedBox, Flow = Flow.Row, Justify = Align.Center, Height = 96, Gap = 12, Children = { stone, sum } },
+            new Well("SumBg") { Style = Theme.RaisedBox, Flow = Flow.Row, Justify = Align.Center, Children = { stone, sum } },
             reinBtn);
-        ng.Children.Add(new Image { Sprite = ImgCtrl.GetLock(true), Side = 48 }, new Caption("Msg", Lk.ReinNgMsg) { Color = Theme.BadText });
+        ng.Children.Add(
+            new Image { Sprite = ImgCtrl.GetLock(true), Side = 48 },
+            new Caption("Msg", Lk.ReinNgMsg) { Color = Theme.BadText });
         Body.Children.Add(
             new Image { Sprite = RsrcCtrl.LoadImg("Btl/Rays"), Side = 300, Children = { king } },
             new Well { Children = { new Caption("Msg", Lk.ReinMsg) { Anchor = Anchor.Center } } },

@@ -47,7 +47,15 @@ public sealed class ShopWindow : WindowSwitchPage<ShopRow>
     {
         ViewCtrl.ShakeUiScale(row.Button);
         ShopManager.Ins.Buy(row.Id);
-        Common.UpdateChara();
+        if (row.Id is ShopDefine.CREST_POP or ShopDefine.SCROLL_POP)
+        {
+            BtlManager.Ins.UpdatePopSpd();
+        }
+        else
+        {
+            Common.UpdateChara();
+        }
+
         ChangePage();
     }
 }

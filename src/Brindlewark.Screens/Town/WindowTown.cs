@@ -4,7 +4,7 @@ namespace Brindlewark.Screens.Town;
 public abstract class WindowTown : Window
 {
     private readonly BuildingPicture picture;
-    private readonly Caption maxNote = new("MaxText", Lk.LvUpMax) { FontSize = Theme.SmallText, Color = Theme.QuietText, Align = Align.End };
+    private readonly Caption maxNote = Caption.Quiet("MaxText", Lk.LvUpMax);
     private readonly GameButton backBtn = new("CloseBtn", Lk.Back) { Look = Theme.QuietButton, Width = 160 };
     private readonly GameButton lvUpBtn = new("LvUpBtn", icon: RsrcCtrl.LoadImg("Ui/ArrowUp")) { IconSide = 32, Grow = 1 };
 
@@ -12,7 +12,7 @@ public abstract class WindowTown : Window
     protected WindowTown(BuildingTypes blType, WindowShape shape = WindowShape.Dialog)
         : base($"{blType}Window", shape)
     {
-        BlType = blType;
+        (BlType, maxNote.Align) = (blType, Align.End);
         (Win.Ribbon.Name, CloseBtn.Name) = ("TtlImg", "CrossBtn");
         var isFull = shape == WindowShape.Full;
         picture = new BuildingPicture(isSmall: isFull);
