@@ -6,7 +6,7 @@ public sealed class HireButton : PriceButton
     public HireButton(string name, Lk caption, HireOffer offer)
         : base(name, caption, offer.IsFree ? "Tix" : offer.Pays == MaterialType.Diamond ? "Dm" : "Bs")
     {
-        (Offer, Grow, Height, FontSize) = (offer, 1, 128, Theme.BodyText);
+        (Offer, Grow, Height) = (offer, 1, 128);
         Look = offer.IsFree ? Theme.MainButton : Theme.PlainButton;
     }
 

@@ -33,8 +33,10 @@ public class TownViewTests
             player.Tap($"{Roster}/Sv/Cont/{slot + 1}", $"{Roster}/BtnList/EquipBtn", $"SelectSoldierWindow/Bg/Sol{slot}Btn");
         }
 
-        player.Tap($"{Roster}/CloseBtn", "TownView/GateBtn");
-        Assert.Equal((2, true), (SoldierManager.Ins.EquipCnt, StageSelectWindow.Ins.IsOpen));
+        player.Tap($"{Roster}/CloseBtn");
+        player.ReadStory();
+        player.Tap("TownView/GateBtn", "StageSelectWindow/Bg/Sv/Cont/1/1");
+        Assert.Equal((2, true), (SoldierManager.Ins.EquipCnt, BtlView.Ins.IsOpen));
     }
 
     [Fact]

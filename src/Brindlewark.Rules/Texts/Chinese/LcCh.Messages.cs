@@ -31,7 +31,7 @@ internal sealed partial class LcCh
         [Lk.BddwType] = "仅限相同种类",
 
         [Lk.BdwMsg] = "・未装备\n・未锁定\n的装备将被分解为材料。\n\n确定要分解吗？",
-        [Lk.BlwMsg] = "升级铁匠铺可提高装备的等级上限，并解锁装备镶饰。\n等级上限：{0}",
+        [Lk.BlwMsg] = "升级铁匠铺可提高装备的等级上限，\n并解锁装备镶饰。\n等级上限：{0}",
         [Lk.ChwMsg] = "国王可以在这里转生。",
         [Lk.EmwMsg] = "升级招募所可招到更强的士兵。士兵已满时无法招募。",
         [Lk.EmwNewGradMsg] = "要消耗{0} x{1}\n进行应届招募吗？",

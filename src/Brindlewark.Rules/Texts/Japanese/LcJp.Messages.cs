@@ -43,7 +43,7 @@ internal sealed partial class LcJp
             "分解しますか？",
         [Lk.BlwMsg] = "鍛冶屋のレベルを上げると、装備の最大レベルが上がり、宝飾もできるようになります。\n最大レベル：{0}",
         [Lk.ChwMsg] = "王様を転生させることができます。",
-        [Lk.EmwMsg] = "雇用所のレベルを上げると、より強い兵士を雇えます。兵士がいっぱいのときは雇えません。",
+        [Lk.EmwMsg] = "雇用所のレベルを上げると、より強い兵士を雇えます。\n満員のときは雇えません。",
         [Lk.EmwNewGradMsg] = "{0} x{1} を使って\n新卒を採用しますか？",
         [Lk.EmwMidCareerMsg] = "{0} x{1} を使って\n中途採用をしますか？",
         [Lk.EmwExpertMsg] = "{0} x{1} を使って\n達人を採用しますか？",
@@ -93,7 +93,7 @@ internal sealed partial class LcJp
         [Lk.MdlTtl] = "メダル図鑑",
         [Lk.MdlComp] = "収集率 {0}%",
 
-        [Lk.MiwMsg] = "鉱山では、経過した時間に応じて素材が手に入ります。",
+        [Lk.MiwMsg] = "鉱山では、経過した時間に応じて\n素材が手に入ります。",
         [Lk.MiwGetMtl] = "獲得素材 x {0}",
 
         [Lk.SawTtl] = "アクセサリー枠の選択",
