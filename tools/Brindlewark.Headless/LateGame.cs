@@ -103,7 +103,8 @@ public static class LateGame
         }
     }
 
-    private static void BuildTown()
+    /// <summary>Raises every building to its last level, at no cost to the player.</summary>
+    public static void BuildTown()
     {
         foreach (var building in BuildingDefine.GetList())
         {

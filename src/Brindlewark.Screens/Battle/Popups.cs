@@ -76,7 +76,7 @@ public static class Popups
     public static Popup ClearArea()
     {
         var rays = Picture("Rays", 560);
-        var title = Words("Text", Lc.Get(Lk.ClearArea).Replace('\n', ' '), 48, Theme.Text);
+        var title = Words("Text", Phrase.OnOneLine(Lc.Get(Lk.ClearArea)), 48, Theme.Text);
         var banner = new Image { Sprite = RsrcCtrl.LoadImg("Btl/Banner"), Width = 640, Height = 240, Anchor = Anchor.Point };
         title.Position = new(0, -8);
         return new Popup("ClearArea", BannerSeconds, (popup, t) => (popup.Scale, rays.Rotation) = (Spring(t, 0.2f, from: 0.2f), 40 * t))

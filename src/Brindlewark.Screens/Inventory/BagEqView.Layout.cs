@@ -7,7 +7,7 @@ public sealed partial class BagEqView
     private readonly Caption bagSize = new("BagSize") { FontSize = Theme.SmallText, Align = Align.Center, Height = 64 };
     private readonly Gauge bagBar = new("BagBar", Theme.Mp) { Height = 24, Style = Gauge.TrackInWell };
     private readonly GameDropdown sortDropdown = new("SortDropdown", () => Cdm.SortList) { Height = Theme.ButtonHeight };
-    private readonly GameButton batchSaleBtn = new("BatchSaleBtn", Lk.DismantleAll) { Look = Theme.DangerButton, FontSize = Theme.SmallText };
+    private readonly GameButton batchSaleBtn = new("BatchSaleBtn", Lk.DismantleAll) { Look = Theme.DangerButton };
     private readonly EqDetail dtl = new("Dtl", EqDetail.Shape.Wide);
     private readonly Caption saleText = CostArea.Heading(Lk.DismantleItem, "SaleText");
     private readonly CostList saleMtl = new("SaleMtl") { Height = CostList.LineHeight };

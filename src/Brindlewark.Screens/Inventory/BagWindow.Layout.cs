@@ -21,7 +21,7 @@ public sealed partial class BagWindow
     private void Layout()
     {
         Ttl.Phrase = Lk.Bag;
-        (Sv.Anchor, Pager.Width) = (Anchor.Left, EqGridSide);
+        Pager.Width = EqGridSide;
         var list = new Column { Gap = Theme.SmallGap, Children = { Sv, new Row { Gap = 12, Children = { Pager, mySetBtn } } } };
         Body.Children.Add(tabs, new Node { Grow = 1, Children = { list, EqPanel, itPanel } });
     }
@@ -30,7 +30,7 @@ public sealed partial class BagWindow
     {
         tabs.Mark((int)selectedType);
         (EqPanel.Active, itPanel.Active) = (!IsItemTab, IsItemTab);
-        (Sv.Anchor, Sv.Width, Sv.Height) = IsItemTab ? (Anchor.Fill, default(float?), ItemGridHeight) : (Anchor.Left, EqGridSide, EqGridSide);
+        Sv.Anchor = IsItemTab ? Anchor.Fill : Anchor.Left;
         foreach (var cell in Cells)
         {
             cell.Width = cell.Height = IsItemTab ? ItemCellSide : EqCellSide;

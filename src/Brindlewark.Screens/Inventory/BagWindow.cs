@@ -1,6 +1,6 @@
 namespace Brindlewark.Screens.Inventory;
 
-/// <summary>What the king carries: a tab for each type of equipment and one for the items, above the panel that goes with the tab.</summary>
+/// <summary>What the king carries: a tab for each type of equipment and one for the items, each above its panel.</summary>
 public sealed partial class BagWindow : EqListWindow
 {
     private Types selectedType;

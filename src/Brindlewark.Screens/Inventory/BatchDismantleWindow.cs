@@ -13,8 +13,7 @@ public sealed class BatchDismantleWindow : Window
     private BatchDismantleWindow()
         : base(nameof(BatchDismantleWindow), WindowShape.Dialog)
     {
-        // The text is broken in two to fit a button; the ribbon has room for one line.
-        Ttl.Phrase = new Phrase(() => Lc.Get(Lk.DismantleAll).Replace('\n', ' '));
+        Ttl.Phrase = new Phrase(() => Phrase.OnOneLine(Lc.Get(Lk.DismantleAll)));
         var yesBtn = new GameButton("YesBtn", Lk.Yes) { Look = Theme.DangerButton };
         var noBtn = new GameButton("NoBtn", Lk.No);
         var emblem = new Image { Sprite = ImgCtrl.GetIcon("Weapon"), Side = 72 };
@@ -33,7 +32,9 @@ public sealed class BatchDismantleWindow : Window
 
     protected override void AfterOpenWindow()
     {
-        var yields = dismEqList.SelectMany(piece => EquipmentManager.Ins.GetDismantleMtl(piece.Id)).ToLookup(line => line.Type, line => line.Cnt);
+        var yields = dismEqList
+            .SelectMany(piece => EquipmentManager.Ins.GetDismantleMtl(piece.Id))
+            .ToLookup(line => line.Type, line => line.Cnt);
         pieceCnt.Text = Lc.Format(Lk.Ko, dismEqList.Count);
         sums.ShowLines(Yielded.Select(type => ($"{type}", ImgCtrl.GetMtl(type), $"{yields[type].Sum()}", false)));
     }

@@ -14,5 +14,6 @@ public sealed class CostArea : Well
     public CostList List { get; }
 
     /// <summary>The small gold heading of a group within a panel.</summary>
-    public static Caption Heading(Phrase phrase, string name = "Text") => new(name, phrase) { Color = Theme.Trim, FontSize = Theme.SmallText };
+    public static Caption Heading(Phrase phrase, string name = "Text") =>
+        new(name, phrase) { Color = Theme.Trim, FontSize = Theme.SmallText };
 }

@@ -36,7 +36,7 @@ public sealed class EqBoxView : EqPanel
     protected override void UpdateDtl()
     {
         detail.Show(Selected);
-        viewed.Sprite = ImgCtrl.GetIcon(isBox ? "Box" : "Bag");
+        viewed.Sprite = isBox ? ImgCtrl.GetSh(ShopDefine.EQ_BOX_SIZE) : ImgCtrl.GetIcon("Bag");
         viewing.Text = Lc.Format(Lk.Viewing, Lc.Get(isBox ? Lk.Souko : Lk.Bag));
         boxBar.Value = (float)Store.BoxSize / Store.MaxBoxSize;
         boxBar.Caption.Text = $"{Lc.Get(Lk.Souko)} {Store.BoxSize} / {Store.MaxBoxSize}";

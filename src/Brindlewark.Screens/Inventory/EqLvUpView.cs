@@ -10,7 +10,10 @@ public sealed class EqLvUpView : EqPanel
     private readonly CostArea needMtl = new(Lk.NeedItemsAndUpVal);
     private readonly Caption upVal = new("UpVal") { Height = 44, FontSize = Theme.LargeText, Color = Theme.GoodText, Align = Align.Center };
     private readonly GameButton lvUpBtn = DoButton("LvUpBtn");
-    private readonly GameButton lvUp10Btn = new("LvUp10Btn", new Phrase(() => $"{Lc.Get(Lk.Do)}x{ManyLevels}")) { FontSize = Theme.LargeText };
+    private readonly GameButton lvUp10Btn = new("LvUp10Btn", new Phrase(() => $"{Lc.Get(Lk.Do)}x{ManyLevels}"))
+    {
+        FontSize = Theme.LargeText,
+    };
 
     public EqLvUpView(EqWindow window)
         : base(window, EqWinTypes.LvUp, help: null)

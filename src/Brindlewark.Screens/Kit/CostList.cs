@@ -5,6 +5,8 @@ public sealed class CostList : Grid
 {
     public const float LineHeight = 44;
 
+    private List<(string Name, Sprite Icon, string Cnt, bool IsLacking)> shown = [];
+
     public CostList(string name = "List")
         : base(name) => (Columns, Gap) = (2, Theme.SmallGap);
 
@@ -23,8 +25,16 @@ public sealed class CostList : Grid
     /// <summary>Lines that bring their own names and wording.</summary>
     public void ShowLines(IEnumerable<(string Name, Sprite Icon, string Cnt, bool IsLacking)> lines)
     {
+        // Open windows show their price again and again; an unchanged one must not repaint.
+        var before = shown;
+        shown = [.. lines];
+        if (shown.SequenceEqual(before))
+        {
+            return;
+        }
+
         Children.Clear();
-        Children.Add(lines.Select(line => new Box(line.Name)
+        Children.Add(shown.Select(line => new Box(line.Name)
         {
             Style = new BoxStyle(Theme.Raised, LineHeight / 2),
             Flow = Flow.Row,
@@ -34,7 +44,14 @@ public sealed class CostList : Grid
             Children =
             {
                 new Node("Frame") { Side = 38, Children = { new Image("Img") { Sprite = line.Icon } } },
-                new Caption("Cnt") { Text = line.Cnt, Color = line.IsLacking ? Theme.BadText : Theme.Text, Align = Align.End, Wraps = false, Grow = 1 },
+                new Caption("Cnt")
+                {
+                    Text = line.Cnt,
+                    Color = line.IsLacking ? Theme.BadText : Theme.Text,
+                    Align = Align.End,
+                    Wraps = false,
+                    Grow = 1,
+                },
             },
         }));
     }

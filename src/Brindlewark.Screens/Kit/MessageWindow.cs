@@ -52,8 +52,8 @@ public sealed class MessageWindow : IMessageWindow
 
     private static DialogShell Open(string title, string message)
     {
-        // Some titles are broken in two to fit a button; the ribbon has room for one line.
-        var box = new DialogShell(nameof(MessageWindow), WindowShape.Dialog) { Ttl = { Text = title.Replace('\n', ' ') }, Ribbon = { Active = title.Length > 0 } };
+        var box = new DialogShell(nameof(MessageWindow), WindowShape.Dialog);
+        (box.Ttl.Text, box.Ribbon.Active) = (Phrase.OnOneLine(title), title.Length > 0);
         box.Body.Padding = box.Body.Padding with { Top = title.Length > 0 ? 56 : 32 };
         box.Body.Children.Add(new Caption("Msg") { Text = message, FontSize = 28, Align = Align.Center, Margin = new(0, Theme.Gap) });
         ViewCtrl.GetCanvas.Children.Add(box);

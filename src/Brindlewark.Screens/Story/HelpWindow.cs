@@ -39,7 +39,7 @@ public sealed class HelpWindow : WindowSwitchPage<GameButton>
     private void Choose(Help? page)
     {
         chosen = page;
-        (heading.Text, desc.Text) = (page?.Ttl.Replace('\n', ' ') ?? "", page?.Desc ?? "");
+        (heading.Text, desc.Text) = (Phrase.OnOneLine(page?.Ttl ?? ""), page?.Desc ?? "");
         (steward.Active, textArea.Scroll) = (page is null, 0);
         ChangePage();
     }

@@ -12,7 +12,8 @@ public class EqWindowTests() : InventoryFixture("EqWindow/Bg")
         Open(EqWinTypes.LvUp);
 
         Tap(Cell(piece), "LvUp/LvUp10Btn");
-        Assert.Equal(("Lv 19", Lc.Get(Lk.LvUpNotEnoughItem), false), (Text($"{Cell(piece)}/Lv"), Text("ErrorText"), CanTap("LvUp/LvUpBtn")));
+        Assert.Equal("Lv 19", Text($"{Cell(piece)}/Lv"));
+        Assert.Equal((Lc.Get(Lk.LvUpNotEnoughItem), false), (Text("ErrorText"), CanTap("LvUp/LvUpBtn")));
 
         GiveRiches();
         Player.Wait(1);

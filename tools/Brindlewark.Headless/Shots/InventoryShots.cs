@@ -1,14 +1,14 @@
-using Brindlewark.Rules.Army;
 using Brindlewark.Rules.Foundation;
 using Brindlewark.Rules.Inventory;
 using Brindlewark.Screens.Inventory;
+using static Brindlewark.Rules.Army.AbType;
 
 namespace Brindlewark.Headless.Shots;
 
 /// <summary>The bag with its dialogs, and the five kinds of work on equipment.</summary>
 public static class InventoryShots
 {
-    private const string Bag = "BagWindow/Bg", Work = "EqWindow/Bg";
+    private const string Bag = "BagWindow/Bg", Work = "EqWindow/Bg", Filter = "BatchDismantleDtlWindow/Bg";
     private const string OpenBag = "CommonView/BagBtn", Slots = "MySetEqWindow/Bg/Sv/Cont";
 
     public static IEnumerable<Shot> All =>
@@ -20,18 +20,20 @@ public static class InventoryShots
         new("bag-items-empty", Saves.Early, Taps(OpenBag, $"{Bag}/BtnList/ItemBtn")),
         new("bag-acce-slot", LateGame.Prepare, Taps(OpenBag, $"{Bag}/BtnList/AcceBtn", Cell(Bag, 4), $"{Bag}/Eq/BtnList/EquipBtn")),
         new("bag-batch", LateGame.Prepare, Taps(OpenBag, $"{Bag}/Eq/BatchSaleBtn")),
-        new("bag-batch-filter", WithFilter, Taps(OpenBag, $"{Bag}/Eq/BatchSaleBtn", "BatchDismantleDtlWindow/Bg/Lv/Tgl", "BatchDismantleDtlWindow/Bg/Lv/Sld")),
+        new("bag-batch-filter", WithFilter, Taps(OpenBag, $"{Bag}/Eq/BatchSaleBtn", $"{Filter}/Lv/Tgl", $"{Filter}/Lv/Sld")),
         new("bag-set", LateGame.Prepare, Taps(OpenBag, $"{Bag}/MySetBtn")),
         new("bag-set-empty", Saves.Early, Taps(OpenBag, $"{Bag}/MySetBtn")),
         new("bag-set-picker", LateGame.Prepare, Taps(OpenBag, $"{Bag}/MySetBtn", $"{Slots}/3", Cell("EqSelectWindow/Bg", 1))),
-        new("eq-lvup", LateGame.Prepare, AtWork(EqWinTypes.LvUp, Cell(Work, 2))),
-        new("eq-lvup-capped", Saves.Early, AtWork(EqWinTypes.LvUp, Cell(Work, 0))),
-        new("eq-fusion-half", Saves.Early, AtWork(EqWinTypes.Fusion, Cell(Work, 0))),
-        new("eq-fusion", LateGame.Prepare, AtWork(EqWinTypes.Fusion, Cell(Work, 0), $"{Work}/Fusion/Dtl/1", Cell(Work, 3))),
-        new("eq-filtration", LateGame.Prepare, AtWork(EqWinTypes.Filtration, Cell(Work, 0), $"{Work}/Filtration/Detail/TargetAb/Ab2Btn")),
-        new("eq-gem-empty", Saves.Early, AtWork(EqWinTypes.SetGem)),
-        new("eq-gem", LateGame.Prepare, AtWork(EqWinTypes.SetGem, Cell(Work, 0), $"{Work}/SetGem/Detail/TargetAb/Ab1Btn", $"{Work}/SetGem/CntBtn")),
-        new("eq-box", LateGame.Prepare, AtWork(EqWinTypes.Box, $"{Work}/Box/SwitchBtn", Cell(Work, 1))),
+        new("eq-lvup", LateGame.Prepare, AtWork("Blacksmith", "StrengthenBtn", Cell(Work, 2))),
+        new("eq-lvup-short", WithWorkshops, AtWork("Blacksmith", "StrengthenBtn", Cell(Work, 0))),
+        new("eq-fusion-half", WithWorkshops, AtWork("Lab", "EqFusionBtn", Cell(Work, 0))),
+        new("eq-fusion", LateGame.Prepare, AtWork("Lab", "EqFusionBtn", Cell(Work, 0), $"{Work}/Fusion/Dtl/1", Cell(Work, 3))),
+        new("eq-filtration", LateGame.Prepare,
+            AtWork("Lab", "EqFiltrationBtn", Cell(Work, 0), $"{Work}/Filtration/Detail/TargetAb/Ab2Btn")),
+        new("eq-gem-empty", WithWorkshops, AtWork("Blacksmith", "SetGemBtn")),
+        new("eq-gem", LateGame.Prepare,
+            AtWork("Blacksmith", "SetGemBtn", Cell(Work, 0), $"{Work}/SetGem/Detail/TargetAb/Ab1Btn", $"{Work}/SetGem/CntBtn")),
+        new("eq-box", LateGame.Prepare, AtWork("Blacksmith", "EqBoxBtn", $"{Work}/Box/SwitchBtn", Cell(Work, 1))),
         new("eq-drop", Saves.Early, _ => ShowDrop()),
     ];
 
@@ -41,9 +43,15 @@ public static class InventoryShots
         SettingManager.Ins.SetDelEqDtl(true);
     }
 
+    private static void WithWorkshops()
+    {
+        Saves.Early();
+        LateGame.BuildTown();
+    }
+
     private static void ShowDrop()
     {
-        var piece = EquipmentManager.Ins.Create(5020, Grades.SR, 0, 0, AbType.DmgPerToBoss, 12, AbType.GetTreGPercent, 3, AbType.None, 0, true);
+        var piece = EquipmentManager.Ins.Create(5020, Grades.SR, 0, 0, DmgPerToBoss, 12, GetTreGPercent, 3, None, 0, true);
         GetEqWindow.Ins.SetData(GetEqWindow.Types.Get, piece);
         GetEqWindow.Ins.OpenWindow();
     }
@@ -55,14 +63,12 @@ public static class InventoryShots
     {
         foreach (var path in paths)
         {
-            player.Tap(path.Split('#') is [var grid, var place] ? player.Find(grid).Children[int.Parse(place, provider: null)] : player.Find(path));
+            var parts = path.Split('#');
+            var node = player.Find(parts[0]);
+            player.Tap(parts is [_, var place] ? node.Children[int.Parse(place, provider: null)] : node);
         }
     };
 
-    private static Action<HeadlessPlayer> AtWork(EqWinTypes type, params string[] paths) => player =>
-    {
-        EqWindow.Ins.SetWinType(type);
-        EqWindow.Ins.OpenWindow();
-        Taps(paths)(player);
-    };
+    private static Action<HeadlessPlayer> AtWork(string building, string service, params string[] paths) =>
+        Taps([$"TownView/{building}Btn", $"{building}Window/Bg/{service}", .. paths]);
 }
