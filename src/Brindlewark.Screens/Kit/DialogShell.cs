@@ -25,7 +25,7 @@ public sealed class DialogShell : Node
         Body = new Column { Padding = isFull ? new(24, 56, 24, 24) : new(32, 64, 32, 32), Gap = isFull ? 12 : Theme.Gap };
         Ribbon.Children.Add(new Image { Sprite = RsrcCtrl.LoadImg("Ui/Ribbon") }, Ttl);
         Bg.Children.Add(Body, Ribbon);
-        Children.Add(new Box { Style = Theme.DimBox, Margin = new(0, Theme.HeaderHeight, 0, 0) }, Bg);
+        Children.Add(new Box { Style = Theme.DimBox, Margin = new(0, MainScene.Ins.Hud.Active ? Theme.HeaderHeight : 0, 0, 0) }, Bg);
     }
 
     /// <summary>A bare window was tapped, anywhere.</summary>

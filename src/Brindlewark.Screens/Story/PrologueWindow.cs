@@ -28,7 +28,13 @@ public sealed partial class PrologueWindow : Window
     /// <summary>The arrow is there exactly while a tap turns the page.</summary>
     private bool CanTurn { get => next.Active; set => next.Active = value; }
 
-    protected override void AfterOpenWindow() => GameRun.Current.Host.Input.Focus(nameInputField);
+    protected override void AfterOpenWindow()
+    {
+        MainScene.Ins.Hud.Active = false;
+        GameRun.Current.Host.Input.Focus(nameInputField);
+    }
+
+    protected override void AfterCloseWindow() => MainScene.Ins.Hud.Active = true;
 
     private void AcceptName()
     {
