@@ -13,9 +13,9 @@ internal sealed partial class LcCh
         [Lk.Msg_BackHome] = "要返回城镇吗？",
         [Lk.Msg_BagFull] = "背包已满！\n装备已自动分解。",
 
-        [Lk.CovKingLvUp] = "国王升级了！(Lv {0})",
+        [Lk.CovKingLvUp] = "国王升级了！（Lv {0}）",
         [Lk.CovAdsLoadingMsg] = "正在加载视频广告，请稍候。",
-        [Lk.CovAdsDiamond] = "观看视频广告\n即可获得钻石。\n({0}-{1}颗)\n\n要观看吗？",
+        [Lk.CovAdsDiamond] = "观看视频广告\n即可获得钻石。\n（{0}-{1}颗）\n\n要观看吗？",
         [Lk.CovAdsDiamondOk] = "观看完毕！\n获得{0}颗钻石。",
         [Lk.CovAdsDiamondNg] = "观看失败。\n获得{0}颗钻石。",
         [Lk.CovAdsPower] = "观看视频广告后，\n300秒内获得的金币和经验\n将变为3倍。\n\n要观看吗？",
@@ -68,7 +68,7 @@ internal sealed partial class LcCh
         [Lk.LvUpNotEnoughLv] = "等级不足。",
 
         [Lk.ReinMsg] = "・国王的属性\n・区域进度\n将被重置。\n\n・获得勇气石。",
-        [Lk.ReinNgMsg] = "通过区域20后即可转生。",
+        [Lk.ReinNgMsg] = "通关区域20后即可转生。",
         [Lk.ReinGetStoneCnt] = "勇气石",
         [Lk.ReinComp] = "{0}已完成转生。",
 
@@ -111,12 +111,12 @@ internal sealed partial class LcCh
         [Lk.SewLngCh] = "中文",
 
         [Lk.StageSelect] = "选择区域",
-        [Lk.LowMsg] = "战斗失败。\n要再次挑战吗？\n\n(10秒后自动再战)",
+        [Lk.LowMsg] = "战斗失败。\n要再次挑战吗？\n\n（10秒后自动再战）",
 
         [Lk.PrologueNameNg] = "还没有输入名字。",
         [Lk.PrologueNameOk] = "好名字！\n序章即将开始。",
         [Lk.PrologueTtl] = "国王的名字",
-        [Lk.PrologueMsg] = "请输入名字。\n(最多8个字)",
+        [Lk.PrologueMsg] = "请输入名字。\n（最多8个字）",
 
         [Lk.RnkwRank] = "第{0}名 / 共{1}人",
         [Lk.RnkwConnecting] = "连接中…",
@@ -133,7 +133,7 @@ internal sealed partial class LcCh
         [Lk.MW_MSG_CNCT_ERR] = "连接失败。\n请稍后再试。",
         [Lk.MW_MSG_CNCT_ERR2] = "连接失败。\n请稍后再试。",
         [Lk.MW_MSG_SEND_MAIL] =
-            "我们会用您所写的收件地址回信，请确保能收到该地址的邮件。\n\n" +
+            "回信将从您去信的邮箱发出，请确保能收到该邮箱的来信。\n\n" +
             "※“钻石咨询”与“联系我们”的收件地址不同。\n\n" +
             "要撰写邮件吗？",
 
@@ -151,7 +151,7 @@ internal sealed partial class LcCh
         [Lk.CawExploreMsg1] = "探索地点",
         [Lk.CawExploreMsg2] = "探索时长",
         [Lk.CawExploreMsg3] = "要中止探索吗？\n\n※中止后将无法获得奖励。\n\n剩余时间\n{0}",
-        [Lk.CawExploreMsg4] = "连接失败。\n\n请稍后再试。\n\n或者要中止探索吗？\n\n※中止后将无法获得奖励。",
+        [Lk.CawExploreMsg4] = "连接失败。\n\n请稍后再试。\n\n还是要中止探索？\n\n※中止后将无法获得奖励。",
         [Lk.CawExploreMsg5] = "尚未选择地点。",
         [Lk.CawExploreMsg6] = "地点：{0}\n时长：{1}\n\n确定出发吗？",
         [Lk.CawExploreMsg7] = "出发去探索了！",
@@ -162,7 +162,7 @@ internal sealed partial class LcCh
         [Lk.ClwErrId] = "请输入8位ID。",
         [Lk.ClwErrPw] = "请输入5至16位的密码。",
         [Lk.ClwErr1] = "恢复次数已用完。",
-        [Lk.ClwErr2] = "该存档来自更新的版本，请先更新游戏。",
+        [Lk.ClwErr2] = "该存档来自较新的版本，请先更新游戏。",
         [Lk.ClwErr3] = "ID或密码不正确。",
 
         [Lk.MailMsg1] = "关于钻石的咨询",
@@ -173,7 +173,7 @@ internal sealed partial class LcCh
         [Lk.SklCureMiss] = "净化失败",
         [Lk.ClearArea] = "区域\n通关！",
         [Lk.BTL_GET_ITEM] = "获得了【{0}】！",
-        [Lk.CLD_GET_MSG] = "从云端读取存档。请输入ID和密码。(总共限3次)",
+        [Lk.CLD_GET_MSG] = "从云端读取存档。请输入ID和密码。（总共限3次）",
         [Lk.CLD_SET_MSG] = "将存档保存到云端。请输入密码。",
         [Lk.IS_MAX_VAL] = "已达上限",
     };
@@ -192,7 +192,7 @@ internal sealed partial class LcCh
         [Notice.SaleOver] = "药水的销售已经结束。",
         [Notice.Special] = "特别！",
         [Notice.Miss] = "未命中",
-        [Notice.NoSoldiers] = "这里没有人。\n可以在城镇雇佣士兵。",
+        [Notice.NoSoldiers] = "这里没有人。\n可以在城镇招募士兵。",
         [Notice.InnEmpty] = "没有正在休息的士兵。",
         [Notice.SolLocked] = "无法解雇已锁定的士兵。",
         [Notice.SolInFormation] = "无法解雇已上阵的士兵。",
@@ -210,13 +210,13 @@ internal sealed partial class LcCh
         [Notice.AdvertSlogan1] = "铁匠铺\n没有一锤解决不了的事。有，就两锤。",
         [Notice.AdvertSlogan2] = "教堂\n人生只有一次？办卡可享多次。",
         [Notice.AdvertSlogan3] = "道具店\n药效好到没人敢问配方。",
-        [Notice.AdvertRewardIn] = "{0} 后获得奖励",
+        [Notice.AdvertRewardIn] = "{0}秒后获得奖励",
         [Notice.Share] = "分享",
         [Notice.Skip] = "跳过",
         [Notice.Id] = "ID",
         [Notice.IdHint] = "请妥善记下",
         [Notice.Password] = "密码",
-        [Notice.PasswordHint] = "{0}～{1} 位字母或数字",
+        [Notice.PasswordHint] = "{0}～{1}位字母或数字",
         [Notice.RankingVacant] = "这些名次还空着。",
         [Notice.ExploreLocked] = "通关该区域后解锁",
         [Notice.King] = "国王",

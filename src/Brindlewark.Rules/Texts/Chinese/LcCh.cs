@@ -93,10 +93,10 @@ internal sealed partial class LcCh : ILanguage
 
         [Lk.Sort1] = "获得顺序",
         [Lk.Sort2] = "种类",
-        [Lk.Sort3] = "等级(升序)",
-        [Lk.Sort4] = "等级(降序)",
-        [Lk.Sort5] = "能力数(升序)",
-        [Lk.Sort6] = "能力数(降序)",
+        [Lk.Sort3] = "等级（升序）",
+        [Lk.Sort4] = "等级（降序）",
+        [Lk.Sort5] = "能力数（升序）",
+        [Lk.Sort6] = "能力数（降序）",
 
         [Lk.MaxHp] = "最大HP",
         [Lk.MaxMp] = "最大MP",
@@ -135,6 +135,6 @@ internal sealed partial class LcCh : ILanguage
         [Lk.GTRE_GOLD] = "金宝箱金币量",
         [Lk.DMG_CUT] = "伤害减免",
         [Lk.EN_HP_CUT] = "敌人HP削减",
-        [Lk.DMG_BOSS] = "伤害(首领)",
+        [Lk.DMG_BOSS] = "伤害（首领）",
     };
 }

@@ -76,7 +76,7 @@ internal sealed partial class LcEn
         [Lk.ClearA6_2] = "The trouble with being this mighty is the waiting. One swing, and then I stand about.",
         [Lk.ClearA6_3] = "You will have more company. The formation now takes eight soldiers.",
         [Lk.ClearA6_4] = "But if enemies fall to a single blow, you should make them appear sooner.",
-        [Lk.ClearA6_5] = "The item shop sells articles for just that. Catnip, for instance.",
+        [Lk.ClearA6_5] = "The item shop sells articles for just that. Pop fruits, for instance.",
         [Lk.ClearA6_6] = "What sort of fool comes running to his doom for a nice smell?",
         [Lk.ClearA6_7] = "I get you to council meetings with a sausage, Sire.",
         [Lk.ClearA6_8] = "There is also a pop potion, which hurries the enemy along for three minutes.",

@@ -60,7 +60,7 @@ internal sealed partial class LcEn
         [Lk.Ttr4_2] = "Very good, Sire. Oak or mahogany?",
         [Lk.Ttr4_3] = "For my victory throne?",
         [Lk.Ttr4_4] = "It is more of a lying-down throne. With a lid.",
-        [Lk.Ttr4_5] = "The demon levelled a town in one night. You were lately defeated by a jam jar.",
+        [Lk.Ttr4_5] = "The demon leveled a town in one night. You were lately defeated by a jam jar.",
         [Lk.Ttr4_6] = "Begin with weak monsters. Gain levels, gather equipment, and work your way up.",
         [Lk.Ttr4_7] = "Besides, the star of the show never comes on in the first act.",
         [Lk.Ttr4_8] = "...Keep the demon waiting. Yes! I'm glad I thought of it.",
