@@ -3,6 +3,11 @@ namespace Brindlewark.Rules.Online;
 /// <summary>The two requests of every start: the version check and the server's gifts. Both fail without a word.</summary>
 public static class CmnTool
 {
+    // The same in every language.
+    private const string BannedNotice =
+        "申し訳ございません。\n\n現在のバージョンに\n不具合があるため\n新しいバージョンに\n更新してください。\n\n" +
+        "※更新状況等により\n最新バージョンが\nリリースされていない\n場合があります。";
+
     private static Pending Run => GameRun.Single(() => new Pending());
 
     private static bool IsVersionKnown => TempData.LatestGameVersion != TempData.UnknownVersion;
@@ -36,7 +41,7 @@ public static class CmnTool
         TempData.StartPlayTime = info.Time;
         if (Cdm.Ins.GetProhibitionVerList().Contains(TempData.NowGameVersion))
         {
-            IMessageWindow.Ins?.ShowOkWindow(Lc.Get(Lk.MW_TTL_NOTICE), Lc.Get(Notice.VersionProhibited), QuitToStore);
+            IMessageWindow.Ins?.ShowOkWindow(Lc.Get(Lk.MW_TTL_NOTICE), BannedNotice, QuitToStore);
         }
 
         if (Run.IsGiftRequestWaiting)

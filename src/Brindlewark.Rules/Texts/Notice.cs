@@ -1,12 +1,11 @@
 namespace Brindlewark.Rules.Texts;
 
-/// <summary>Keys of the save and version warnings, the advert player's texts and a few small labels.</summary>
+/// <summary>Keys of the save warnings, the advert player's texts and a few small labels.</summary>
 public enum Notice
 {
     SaveRestored,
     SaveReset,
     SaveFailing,
-    VersionProhibited,
     SaleOver,
     Special,
     Miss,

@@ -183,12 +183,6 @@ internal sealed partial class LcCh
         [Notice.SaveRestored] = "存档已损坏，原文件已另行保留。\n游戏将从最近一份完好的存档继续。",
         [Notice.SaveReset] = "存档已损坏，原文件已另行保留。\n由于没有完好的备份，损坏的部分将重新开始。",
         [Notice.SaveFailing] = "无法保存。磁盘可能已满或为只读。\n之前的存档安然无恙，问题解决后将自动恢复保存。",
-        [Notice.VersionProhibited] =
-            "非常抱歉。\n\n" +
-            "当前版本存在故障，\n" +
-            "请更新至新版本。\n\n" +
-            "※视更新进度，\n" +
-            "最新版本可能尚未发布。",
         [Notice.SaleOver] = "药水的销售已经结束。",
         [Notice.Special] = "特别！",
         [Notice.Miss] = "未命中",

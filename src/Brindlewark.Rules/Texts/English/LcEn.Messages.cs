@@ -193,12 +193,6 @@ internal sealed partial class LcEn
         [Notice.SaveFailing] =
             "The game cannot save. The disk may be full or read-only.\n" +
             "Your earlier save is safe, and saving will resume by itself.",
-        [Notice.VersionProhibited] =
-            "We are sorry.\n\n" +
-            "This version has a fault.\n" +
-            "Please update to a newer one.\n\n" +
-            "※The new version may not\n" +
-            "be available just yet.",
         [Notice.SaleOver] = "The potion sale has ended.",
         [Notice.Special] = "Special!",
         [Notice.Miss] = "Miss",
