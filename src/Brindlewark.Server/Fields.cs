@@ -8,7 +8,11 @@ namespace Brindlewark.Server;
 /// <summary>The fields of a form or a query. Reading one that is missing or malformed throws <see cref="FormatException"/>.</summary>
 internal sealed partial class Fields(string encoded)
 {
-    private readonly NameValueCollection values = HttpUtility.ParseQueryString(encoded);
+    // The longest form has 28 fields. A body of a million empty ones would take seconds and hundreds of megabytes to parse.
+    private const int MaxFields = 64;
+
+    private readonly NameValueCollection values =
+        encoded.AsSpan().Count('&') < MaxFields ? HttpUtility.ParseQueryString(encoded) : throw new FormatException("Too many fields.");
 
     [GeneratedRegex(@"\A[0-9A-Z]{15}\z")]
     public static partial Regex GameIdPattern { get; }

@@ -51,7 +51,7 @@ public sealed class GameServer : IDisposable
     {
         using var content = new MemoryStream();
         var chunk = new byte[ChunkBytes];
-        while (await body.ReadAsync(chunk, cancel) is var length and > 0)
+        while (await ReadChunkAsync(body, chunk, cancel) is var length and > 0)
         {
             content.Write(chunk, 0, length);
             if (content.Length > MaxBodyBytes)
@@ -61,6 +61,18 @@ public sealed class GameServer : IDisposable
         }
 
         return Encoding.UTF8.GetString(content.GetBuffer(), 0, (int)content.Length);
+    }
+
+    private static async Task<int> ReadChunkAsync(Stream body, byte[] chunk, CancellationToken cancel)
+    {
+        try
+        {
+            return await body.ReadAsync(chunk, cancel);
+        }
+        catch (IOException exception)
+        {
+            throw new FormatException("The body is cut or garbled.", exception);
+        }
     }
 
     private Reply Route(string method, string path, Fields fields) => (method, path) switch

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brindlewark.Server;
 
@@ -6,12 +7,17 @@ namespace Brindlewark.Server;
 internal sealed class Rankings(Store store)
 {
     private const int ListLength = 30;
-    private const int MaxNameLength = 32;
+
+    /// <summary>In code points: room for eight characters, even if each is an emoji made of several.</summary>
+    private const int MaxNameLength = 80;
+
     private const string Separators = ";@$#";
 
     public Reply Put(Fields form)
     {
-        var name = form.Text("PNAME").Where(letter => !Separators.Contains(letter) && !char.IsControl(letter)).Take(MaxNameLength);
+        var name = form.Text("PNAME").EnumerateRunes()
+            .Where(letter => !Rune.IsControl(letter) && !(letter.IsAscii && Separators.Contains((char)letter.Value)))
+            .Take(MaxNameLength);
         store.Execute(
             """
             INSERT INTO players VALUES($1, $2, $3, $4, $5, $6)

@@ -117,9 +117,19 @@ public sealed class GameServerTests : IDisposable
     [InlineData("GetBackUp",  "ID=ALICE000&PW=sesame&APPVER=new")]
     public async Task AMalformedRequestFails(string page, string body) => Assert.Equal("1", await Post(page, body));
 
+    [Theory]
+    [InlineData('x', GameServer.MaxBodyBytes)]
+    [InlineData('&', 1000)]
+    public async Task ABodyOfTooManyBytesOrFieldsFails(char padding, int length) =>
+        Assert.Equal("1", await Post("GetRanking", $"PNO={Alice}&PAD={new string(padding, length)}"));
+
     [Fact]
-    public async Task ABodyBeyondTheBoundFails() =>
-        Assert.Equal("1", await Post("GetRanking", $"PNO={Alice}&PAD={new string('x', GameServer.MaxBodyBytes)}"));
+    public async Task ALongNameIsCutBetweenCharacters()
+    {
+        await Post("RecordPut", $"PNO={Alice}&PNAME=A{string.Concat(Enumerable.Repeat("👑", 100))}&LV=1&GOLD=1&ALLML=1&PLAYTIME=1");
+
+        Assert.Matches("#A(👑){8,99}#", await Post("GetRanking", $"PNO={Alice}"));
+    }
 
     [Theory]
     [InlineData("AndAll",                   HttpStatusCode.Found,    "https://example.com/apps")]

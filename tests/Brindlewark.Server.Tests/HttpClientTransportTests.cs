@@ -56,6 +56,16 @@ public sealed class HttpClientTransportTests : IDisposable
     }
 
     [Fact]
+    public async Task APasswordForThisMachineNeverGoesToAProxy()
+    {
+        using var proxied = HttpClientTransport.OverNetwork(new WebProxy($"http://{listener.LocalEndpoint}"));
+
+        await Finished(proxied.Send("http://127.0.0.1:1/", [new("PW", "sesame")]));
+
+        Assert.False(listener.Pending());
+    }
+
+    [Fact]
     public async Task AServerWithAnUntrustedCertificateIsRefused()
     {
         using var key = ECDsa.Create();

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Brindlewark.Engine.Platform;
@@ -10,7 +11,13 @@ public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClien
     private readonly HttpClient client = new(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
 
     /// <summary>Certificates are checked, and a redirect is an error: following it could send a form anywhere.</summary>
-    public static HttpClientTransport OverNetwork() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+    /// <param name="proxy">By default the system's.</param>
+    public static HttpClientTransport OverNetwork(IWebProxy? proxy = null) => new(new SocketsHttpHandler
+    {
+        AllowAutoRedirect = false,
+        UseCookies = false,
+        Proxy = new ProxyBeyondLoopback(proxy ?? HttpClient.DefaultProxy),
+    });
 
     public IHttpTransfer Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form) =>
         new Transfer(cancel => FetchAsync(url, form, cancel));
@@ -27,6 +34,16 @@ public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClien
         using var content = form is null ? null : new FormUrlEncodedContent(form);
         using var response = await (content is null ? client.GetAsync(url, cancel) : client.PostAsync(url, content, cancel));
         return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel));
+    }
+
+    /// <summary>A proxy set in the environment would also be sent the plain http that is meant to stay on this machine.</summary>
+    private sealed class ProxyBeyondLoopback(IWebProxy proxy) : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = proxy.Credentials;
+
+        public Uri? GetProxy(Uri destination) => proxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || proxy.IsBypassed(host);
     }
 
     private sealed class Transfer : IHttpTransfer
