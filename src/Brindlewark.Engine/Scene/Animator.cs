@@ -6,6 +6,9 @@ namespace Brindlewark.Engine.Scene;
 /// </summary>
 public sealed class Animator(Action<Node, float> pose, bool isOn = true)
 {
+    // The seconds start over once a day, before a float grows too coarse to tell one frame from the next.
+    private const double Lap = 24 * 60 * 60;
+
     private double? startTime;
 
     public bool IsOn { get; private set; } = isOn;
@@ -23,5 +26,5 @@ public sealed class Animator(Action<Node, float> pose, bool isOn = true)
         return true;
     }
 
-    internal void Pose(Node node, double time) => pose(node, (float)(time - (startTime ??= time)));
+    internal void Pose(Node node, double time) => pose(node, (float)((time - (startTime ??= time)) % Lap));
 }

@@ -15,8 +15,9 @@ public sealed class InputRouter(SceneTree tree, IErrorLog errors)
 
     public Node? Hovered { get; private set; }
 
-    /// <summary>The field that typing goes to.</summary>
-    public InputField? Focused => focused is { ActiveInHierarchy: true } ? focused : null;
+    /// <summary>The field that typing goes to, for as long as it is shown and nothing covers it.</summary>
+    public InputField? Focused =>
+        focused is { ActiveInHierarchy: true, Bounds: var bounds } && tree.HitTest(new(bounds.MidX, bounds.MidY)) == focused ? focused : null;
 
     public void Move(SKPoint point) => errors.Guard(() =>
     {
@@ -45,6 +46,12 @@ public sealed class InputRouter(SceneTree tree, IErrorLog errors)
         var released = pressed;
         pressed = null;
         released?.OnRelease(isTap: tree.HitTest(point) == released);
+
+        // The tap may have opened or closed something under a pointer that has not moved.
+        if (Hovered is not null)
+        {
+            Hover(tree.HitTest(point));
+        }
     });
 
     /// <summary>The pointer left the window.</summary>

@@ -131,18 +131,21 @@ public partial class Node
     public Node? Find(string path) =>
         path.Split('/').Aggregate((Node?)this, (node, name) => node?.NamedChildren().Where(child => child.Name == name).MaxBy(child => child.Active));
 
-    public void BringToFront()
-    {
-        Parent?.Children.Add(this);
-        foreach (var node in Descendants.Prepend(this))
-        {
-            node.Revision++;
-        }
-    }
+    public void BringToFront() => Parent?.Children.Add(this);
 
     public void Destroy() => Parent?.Children.Remove(this);
 
     public override string ToString() => $"{GetType().Name} {Path}";
+
+    /// <summary>Has the whole branch repainted, since it may now lie in front of what used to cover it.</summary>
+    internal void Restack()
+    {
+        Revision++;
+        foreach (var child in Children)
+        {
+            child.Restack();
+        }
+    }
 
     protected internal virtual void Paint(Painter painter)
     {

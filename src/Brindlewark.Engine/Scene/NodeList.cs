@@ -17,6 +17,7 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
         node.Parent?.Children.Remove(node);
         node.Parent = owner;
         nodes.Add(node);
+        node.Restack();
         owner.Relayout();
     }
 

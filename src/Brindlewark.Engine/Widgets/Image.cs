@@ -21,7 +21,7 @@ public class Image(string name = "") : Node(name)
 
     protected internal override SKRect PaintedArea => Sprite is null ? SKRect.Empty : SKRect.Create(Size);
 
-    protected internal override SKRect OpaqueArea => Covers ? PaintedArea : SKRect.Empty;
+    protected internal override SKRect OpaqueArea => Covers && Tint.Alpha == byte.MaxValue ? PaintedArea : SKRect.Empty;
 
     protected internal override void Paint(Painter painter) => painter.DrawPicture(new PictureStyle(Sprite!.Value, Covers, Tint, Overlay), PaintedArea);
 }

@@ -16,7 +16,7 @@ public class Slider : Node
     /// <summary>Raised by dragging and by setting <see cref="Value"/> alike.</summary>
     public event Action<int>? Changed;
 
-    public int Max { get; set; } = 10;
+    public int Max { get; set => Change(ref field, value); } = 10;
 
     /// <summary>A disabled slider is dimmed and ignores the pointer.</summary>
     public bool Interactable

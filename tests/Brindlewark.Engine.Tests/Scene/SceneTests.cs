@@ -70,18 +70,38 @@ public class SceneTests
     }
 
     [Fact]
+    public void WhatATapCoversIsNeitherHoveredNorTypedInto()
+    {
+        var (field, point) = (new InputField(), new SKPoint(100, 100));
+        field.Clicked += () => host.Scene.Root.Children.Add(new Node { TakesInput = true });
+        host.Scene.Load("Test", field);
+
+        host.Input.Move(point);
+        host.Input.Press(point);
+        host.Input.Release(point);
+        host.Input.Type("unseen");
+
+        Assert.Equal((false, ""), (field.IsHovered, field.Text));
+    }
+
+    [Fact]
     public void RepaintingOnlyWhatChangedGivesTheSamePixelsAsPaintingAll()
     {
         var label = new Label { Text = "Before", Anchor = Anchor.Center, Outline = SKColors.Black };
         var (red, blue) = (Square(SKColors.Red), Square(SKColors.Blue));
-        host.Scene.Load("Test", new Box { Style = new BoxStyle(SKColors.Gray) }, red, blue, label);
+        var faded = new Image { Sprite = new("Bl/Town"), Covers = true, Tint = SKColors.White.WithAlpha(128) };
+        host.Scene.Load("Test", new Box { Style = new BoxStyle(SKColors.Gray) }, faded, red, blue, label);
         var viewport = new Viewport(540, 960);
         using var renderer = new Renderer(host);
         using var kept = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(kept);
         renderer.Draw(canvas, viewport);
 
-        Action[] changes = [() => label.Text = "After", red.BringToFront, () => red.Position = new(90, 33), () => blue.Alpha = 0.5f, red.Destroy];
+        Action[] changes =
+        [
+            () => label.Text = "After", red.BringToFront, () => host.Scene.Root.Children.Add(blue),
+            () => red.Position = new(90, 33), () => blue.Alpha = 0.5f, red.Destroy,
+        ];
         foreach (var change in changes)
         {
             change();
