@@ -3,7 +3,7 @@ namespace Brindlewark.Rules.Texts;
 /// <summary>Shows each story dialogue once per save and pays its gift exactly once.</summary>
 public sealed class FarceManager
 {
-    private readonly ShownFlags<FarceTypes> flags = new(FarceDefine.SAVE_FARCE, FarceDefine.Types);
+    private readonly ShownFlags<FarceTypes> fDic = new(FarceDefine.SAVE_FARCE, FarceDefine.Types);
 
     private FarceManager()
     {
@@ -11,7 +11,7 @@ public sealed class FarceManager
 
     public static FarceManager Ins => GameRun.Single(() => new FarceManager());
 
-    public bool IsShowed(FarceTypes type) => flags.IsShowed(type);
+    public bool IsShowed(FarceTypes type) => fDic.IsShowed(type);
 
     public Dictionary<FarceTypes, List<Farce>> GetDic() => FarceDefine.Get();
 
@@ -29,7 +29,7 @@ public sealed class FarceManager
         var lines = GetDic()[type];
         PayOwedGifts();
         SaveDataCtrl.SetString(FarceDefine.SAVE_FARCE_OWED, type.ToString());
-        flags.SetShowed(type);
+        fDic.SetShowed(type);
 
         if (IFarceWindow.Ins is { } window)
         {
@@ -49,7 +49,7 @@ public sealed class FarceManager
 
         SaveDataCtrl.SetString(FarceDefine.SAVE_FARCE_OWED, "");
 
-        // A restored backup may be from before the dialogue, which will then come again and bring its gift with it.
+        // If the flags were lost with a damaged save, the dialogue will come again and bring its gift with it.
         if (IsShowed(owed))
         {
             FarceDefine.GetGift(owed)?.Pay();

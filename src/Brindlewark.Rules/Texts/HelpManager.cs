@@ -3,7 +3,7 @@ namespace Brindlewark.Rules.Texts;
 /// <summary>Shows each help page once per save, the first time the player meets what it explains.</summary>
 public sealed class HelpManager
 {
-    private readonly ShownFlags<HelpTypes> flags = new(HelpDefine.SAVE_HELP_LIST, HelpDefine.Get().Select(page => page.Type));
+    private readonly ShownFlags<HelpTypes> hList = new(HelpDefine.SAVE_HELP_LIST, HelpDefine.Get().Select(page => page.Type));
 
     private HelpManager()
     {
@@ -11,7 +11,7 @@ public sealed class HelpManager
 
     public static HelpManager Ins => GameRun.Single(() => new HelpManager());
 
-    public bool IsShowed(HelpTypes type) => flags.IsShowed(type);
+    public bool IsShowed(HelpTypes type) => hList.IsShowed(type);
 
     /// <summary>The page of a topic, or null when it has none.</summary>
     public Help? Get(HelpTypes type) => GetList().FirstOrDefault(page => page.Type == type);
@@ -22,7 +22,7 @@ public sealed class HelpManager
     {
         if (!IsShowed(type) && Get(type) is { } page)
         {
-            flags.SetShowed(type);
+            hList.SetShowed(type);
             IMessageWindow.Ins?.ShowOkWindow(page.Ttl, page.Desc);
         }
     }

@@ -10,13 +10,22 @@ public sealed partial class CommonView : Screen, IHud
         : base(new Node(nameof(CommonView)), MainScene.Ins.Hud)
     {
         Layout();
-        charaBtn.OnTap(() => Open(CharaWindow.Ins, HelpTypes.InfoWin));
-        soldierBtn.OnTap(() => Open(SoldierWindow.Ins, HelpTypes.SolWin));
-        bagBtn.OnTap(() => Open(BagWindow.Ins, HelpTypes.BagWin));
-        menuBtn.OnTap(() => Open(MenuWindow.Ins, HelpTypes.OtherWin));
-        settingBtn.OnTap(() => Open(SettingWindow.Ins, HelpTypes.SettingWin));
+        charaBtn.OnTap(() => OpenWindow(WinType.Chara));
+        soldierBtn.OnTap(() => OpenWindow(WinType.Soldier));
+        bagBtn.OnTap(() => OpenWindow(WinType.Bag));
+        menuBtn.OnTap(() => OpenWindow(WinType.Menu));
+        settingBtn.OnTap(() => OpenWindow(WinType.Setting));
         GameRun.Current.Host.Clock.EveryFrame(PlaceFloating);
         BtlView.Ins.Close();
+    }
+
+    private enum WinType
+    {
+        Chara,
+        Soldier,
+        Bag,
+        Menu,
+        Setting,
     }
 
     public static CommonView Ins => GameRun.Single(() => new CommonView());
@@ -78,8 +87,16 @@ public sealed partial class CommonView : Screen, IHud
         bar.Caption.Text = text;
     }
 
-    private static void Open(Window window, HelpTypes help)
+    private static void OpenWindow(WinType type)
     {
+        (Window window, HelpTypes help) = type switch
+        {
+            WinType.Chara => (CharaWindow.Ins, HelpTypes.InfoWin),
+            WinType.Soldier => (SoldierWindow.Ins, HelpTypes.SolWin),
+            WinType.Bag => (BagWindow.Ins, HelpTypes.BagWin),
+            WinType.Menu => (MenuWindow.Ins, HelpTypes.OtherWin),
+            _ => ((Window)SettingWindow.Ins, HelpTypes.SettingWin),
+        };
         window.OpenWindow();
         HelpManager.Ins.ShowHelp(help);
     }

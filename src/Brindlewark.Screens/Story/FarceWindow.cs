@@ -32,7 +32,7 @@ public sealed class FarceWindow : Window, IFarceWindow
         msgK.Clear();
         msgS.Clear();
         farceNo = 0;
-        StartNextLine();
+        AA();
     }
 
     private void OnTap()
@@ -44,7 +44,7 @@ public sealed class FarceWindow : Window, IFarceWindow
         }
         else if (farceNo < farceList.Count)
         {
-            StartNextLine();
+            AA();
         }
         else
         {
@@ -55,13 +55,14 @@ public sealed class FarceWindow : Window, IFarceWindow
         }
     }
 
-    private void StartNextLine()
+    /// <summary>Starts the next line.</summary>
+    private void AA()
     {
         InvokeCtrl.Ins.Stop(typing);
         var line = farceList[farceNo++];
         (speaker, var listener) = line.Takler == Talker.Stewart ? (msgS, msgK) : (msgK, msgS);
         listener.Listen();
         speaker.Begin(line.Msg);
-        typing = InvokeCtrl.Ins.Do(speaker.TypeCharacter, TypingStep);
+        typing = InvokeCtrl.Ins.Do(speaker.Talk, TypingStep);
     }
 }

@@ -44,7 +44,7 @@ public sealed class SpeechBox : Node
     }
 
     /// <summary>Shows one more character. Returns false once the line is whole.</summary>
-    public bool TypeCharacter()
+    public bool Talk()
     {
         if (text.Shown >= text.Text.Length)
         {
