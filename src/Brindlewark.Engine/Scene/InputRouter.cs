@@ -16,8 +16,7 @@ public sealed class InputRouter(SceneTree tree, IErrorLog errors)
     public Node? Hovered { get; private set; }
 
     /// <summary>The field that typing goes to, for as long as it is shown and nothing covers it.</summary>
-    public InputField? Focused =>
-        focused is { ActiveInHierarchy: true, Bounds: var bounds } && tree.HitTest(new(bounds.MidX, bounds.MidY)) == focused ? focused : null;
+    public InputField? Focused => focused is { ActiveInHierarchy: true } && IsUncovered(focused) ? focused : null;
 
     public void Move(SKPoint point) => errors.Guard(() =>
     {
@@ -83,6 +82,8 @@ public sealed class InputRouter(SceneTree tree, IErrorLog errors)
     public void Key(EditKey key) => errors.Guard(() => Focused?.Edit(key));
 
     private static SKPoint Local(Node node, SKPoint point) => node.ToCanvas.Invert().MapPoint(point);
+
+    private bool IsUncovered(Node node) => tree.HitTest(new SKPoint(node.Bounds.MidX, node.Bounds.MidY)) == node;
 
     private void Hover(Node? node)
     {

@@ -5,9 +5,14 @@ using SkiaSharp;
 
 namespace Brindlewark.Engine.Tests.Scene;
 
-public class SceneTests
+public sealed class SceneTests : IDisposable
 {
-    private readonly GameHost host = new HeadlessRun().Host;
+    private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory();
+    private readonly GameHost host;
+
+    public SceneTests() => host = new GameHost(new HeadlessRun().Host.Platform with { AssetRoot = assets.FullName }, new RandomSource(0));
+
+    public void Dispose() => assets.Delete(recursive: true);
 
     [Fact]
     public void ARowSharesWhatIsLeftAndPathsSkipUnnamedNodes()
@@ -87,9 +92,12 @@ public class SceneTests
     [Fact]
     public void RepaintingOnlyWhatChangedGivesTheSamePixelsAsPaintingAll()
     {
+        File.WriteAllText(
+            Path.Combine(assets.CreateSubdirectory("Sprites").FullName, "Sky.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16"><rect width="9" height="16" fill="cyan"/></svg>""");
         var label = new Label { Text = "Before", Anchor = Anchor.Center, Outline = SKColors.Black };
         var (red, blue) = (Square(SKColors.Red), Square(SKColors.Blue));
-        var faded = new Image { Sprite = new("Bl/Town"), Covers = true, Tint = SKColors.White.WithAlpha(128) };
+        var faded = new Image { Sprite = new("Sky"), Covers = true, Tint = SKColors.White.WithAlpha(128) };
         host.Scene.Load("Test", new Box { Style = new BoxStyle(SKColors.Gray) }, faded, red, blue, label);
         var viewport = new Viewport(540, 960);
         using var renderer = new Renderer(host);
