@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Brindlewark.Desktop;
 using Brindlewark.Engine.Drawing;
 using SkiaSharp;
 
-namespace Brindlewark.Desktop.Tests.Fixtures;
+namespace Brindlewark.Harness;
 
 /// <summary>The real program, used with a mouse and a keyboard as a player would.</summary>
 public sealed class GameProcess : IDisposable
@@ -48,7 +49,7 @@ public sealed class GameProcess : IDisposable
         Processes.WaitUntil(() => process.HasExited || (folder.Read(key) is { } text && isExpected(text)), key);
         if (process.HasExited)
         {
-            Assert.Fail($"The game ended: {errorOutput.Result}");
+            throw new InvalidOperationException($"The game ended: {errorOutput.Result}");
         }
     }
 
@@ -72,11 +73,8 @@ public sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
-    public (int Status, string Errors) WaitForExit()
-    {
-        Assert.True(process.WaitForExit(Processes.Patience), "The game did not end.");
-        return (process.ExitCode, errorOutput.Result);
-    }
+    public (int Status, string Errors) WaitForExit() =>
+        process.WaitForExit(Processes.Patience) ? (process.ExitCode, errorOutput.Result) : throw new TimeoutException("The game did not end.");
 
     public void Dispose()
     {

@@ -1,8 +1,8 @@
 using Microsoft.Data.Sqlite;
 
-namespace Brindlewark.Desktop.Tests.Fixtures;
+namespace Brindlewark.Harness;
 
-/// <summary>A data folder for one test, with a look into its save from outside the game.</summary>
+/// <summary>A data folder for one trial, with a look into its save from outside the game.</summary>
 public sealed class TempFolder : IDisposable
 {
     private readonly Crypt crypt = new(new BuildSettings().SavePassword2);

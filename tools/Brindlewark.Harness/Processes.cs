@@ -1,11 +1,11 @@
 using System.Diagnostics;
 
-namespace Brindlewark.Desktop.Tests.Fixtures;
+namespace Brindlewark.Harness;
 
 /// <summary>Starts other programs and waits for what they do.</summary>
 public static class Processes
 {
-    /// <summary>Generous, since it is only ever used up by a test that fails.</summary>
+    /// <summary>Generous, since it is only ever used up by a run that fails.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Starts a program with its output captured. A variable without a value is taken out of its environment.</summary>
@@ -24,7 +24,10 @@ public static class Processes
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+            if (watch.Elapsed > Patience)
+            {
+                throw new TimeoutException($"Waited in vain for {what}.");
+            }
         }
     }
 

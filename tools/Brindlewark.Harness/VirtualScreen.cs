@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Brindlewark.Desktop.Tests.Fixtures;
+namespace Brindlewark.Harness;
 
-/// <summary>An X server of the test's own, on whichever display is free.</summary>
+/// <summary>An X server of its own, on whichever display is free.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 1280, Height = 800;
