@@ -123,8 +123,8 @@ public sealed partial class BtlManager
     /// <summary>Three enemies share a set of medals, and a better medal comes only to one who holds the lesser.</summary>
     private void RollMedal(int enemyId, int stageNo)
     {
-        var (medals, first) = (MdlManager.Ins, enemyId - ((enemyId - 1) % MedalsPerSet));
-        if (medals.GetMdl(first) is not { } bronze || medals.GetMdl(first + 1) is not { } silver || medals.GetMdl(first + 2) is not { } gold)
+        var set = MdlManager.Ins.GetMdlList().Skip((enemyId - 1) / MedalsPerSet * MedalsPerSet).Take(MedalsPerSet).ToList();
+        if (set is not [var bronze, var silver, var gold])
         {
             GameRun.Log("メダル未実装");
             return;

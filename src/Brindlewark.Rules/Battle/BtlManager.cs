@@ -35,9 +35,8 @@ public sealed partial class BtlManager
     public void UpdatePopSpd()
     {
         var gain = TempData.PopPorsionBTime > 0 ? PotionBGain : 0;
-        EnPopSpd = TempData.PopPorsionATime > 0
-            ? PopSpdWithPotionA - gain
-            : BasePopSpd - gain - (Bought(ShopDefine.CREST_POP) / PurchasesPerSecond) - (Bought(ShopDefine.SCROLL_POP) / PurchasesPerSecond);
+        var (crests, scrolls) = (Bought(ShopDefine.CREST_POP) / PurchasesPerSecond, Bought(ShopDefine.SCROLL_POP) / PurchasesPerSecond);
+        EnPopSpd = TempData.PopPorsionATime > 0 ? PopSpdWithPotionA - gain : BasePopSpd - gain - crests - scrolls;
     }
 
     /// <summary>One attack at <paramref name="dmgPer"/> percent of the king's damage. Only the first to kill counts.</summary>

@@ -17,7 +17,7 @@ public sealed class BtlField
     ];
 
     private readonly Node btlCanvas = ViewCtrl.GetBtlCanvas;
-    private readonly Image btlBg = new("Img") { Covers = true, Margin = -Overscan };
+    private readonly Image btlBg = new("Img") { Covers = true };
     private readonly SoldierObject[] solObjList = [.. SoldierFeet.Select((feet, slot) => new SoldierObject(slot, feet))];
     private readonly Fighter[] fighters;
 
@@ -26,9 +26,9 @@ public sealed class BtlField
         fighters = [King, Enemy, .. solObjList];
 
         // Cut off at the header and the footer, so that a shake does not have those repainted.
-        btlBg.Margin = btlBg.Margin with { Top = -Theme.HeaderHeight - Overscan, Bottom = -Theme.FooterHeight - Overscan };
-        btlCanvas.Children.Add(new Node { Margin = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight), ClipsChildren = true, Children = { btlBg } });
-        btlCanvas.Children.Add([.. solObjList.OrderBy(soldier => soldier.Position.Y), Enemy, King]);
+        var view = new Node { Margin = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight), ClipsChildren = true, Children = { btlBg } };
+        btlBg.Margin = new(-Overscan, -Theme.HeaderHeight - Overscan, -Overscan, -Theme.FooterHeight - Overscan);
+        btlCanvas.Children.Add([view, .. solObjList.OrderBy(soldier => soldier.Position.Y), Enemy, King]);
         GameRun.Current.Host.Clock.EveryFixedStep(FixedUpdate);
     }
 

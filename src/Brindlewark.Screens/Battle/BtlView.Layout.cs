@@ -13,7 +13,8 @@ public sealed partial class BtlView
     private readonly Caption stgNo = new("Text") { FontSize = Theme.LargeText, Align = Align.Center, Outline = Theme.Ink, Wraps = false };
     private readonly GameButton homeBtn = CornerButton("HomeBtn", "Home");
     private readonly GameButton gateBtn = CornerButton("GateBtn", "Map");
-    private readonly Dictionary<int, SkillButton> sklBtnList = SkillManager.Ins.GetList().ToDictionary(skill => skill.Id, skill => new SkillButton(skill));
+    private readonly Dictionary<int, SkillButton> sklBtnList =
+        SkillManager.Ins.GetList().ToDictionary(skill => skill.Id, skill => new SkillButton(skill));
 
     /// <summary>The stage's plate, which fills up as the boss draws near.</summary>
     private readonly Bar ttlImg = new("TtlImg")
@@ -40,6 +41,7 @@ public sealed partial class BtlView
             Margin = new(8, 0, 8, Theme.FooterHeight + 8),
             Children = { homeBtn, new Row("Skl") { Grow = 1, Gap = 6, Justify = Align.Center, Children = { sklBtnList.Values } }, gateBtn },
         };
-        Root.Children.Add(dropSpace, effects, dmgSpace, enInfo, Potions, messages, curtain, new Node("Bg") { Children = { ttlImg, buttons } });
+        var bg = new Node("Bg") { Children = { ttlImg, buttons } };
+        Root.Children.Add(enInfo, Potions, dropSpace, effects, dmgSpace, messages, curtain, bg);
     }
 }

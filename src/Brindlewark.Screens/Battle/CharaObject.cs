@@ -14,8 +14,8 @@ public sealed class CharaObject : PartyMember
     private readonly Caption state = new("State") { Wraps = false };
     private readonly Image stateImg = new() { Side = 40, Animator = new Animator(Bob) };
     private readonly Box stateTag = new() { Style = Popups.Tag, Flow = Flow.Row, Padding = new(4, 0, 12, 0), Gap = 4, Active = false };
-    private readonly Dictionary<EffectType, Image> powerUps = new[] { EffectType.Berserk, EffectType.Protection, EffectType.Velocity }
-        .ToDictionary(type => type, type => new Image($"{type}") { Sprite = RsrcCtrl.LoadImg($"Btl/{type}"), Side = MarkSide, Active = false });
+    private readonly Dictionary<EffectType, Image> powerUps =
+        new[] { EffectType.Berserk, EffectType.Protection, EffectType.Velocity }.ToDictionary(type => type, Mark);
 
     private float atkWaitTime;
     private float abnWaitTime;
@@ -23,10 +23,11 @@ public sealed class CharaObject : PartyMember
     public CharaObject(Vector2 feet)
         : base("King", feet, KingSide)
     {
-        (Reach, FlashColor) = (44, Theme.Hp.WithAlpha(150));
+        (Reach, FlashColor) = (44, Theme.Hp.WithAlpha(100));
         (stateTag.Anchor, stateTag.Position) = (Anchor.Point, new Vector2(KingSide / 2, -20));
         stateTag.Children.Add(stateImg, state);
-        Children.Add(stateTag, new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, KingSide + 12), Children = { powerUps.Values } });
+        var marks = new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, KingSide + 12), Children = { powerUps.Values } };
+        Children.Add(stateTag, marks);
         ChangeSprite();
     }
 
@@ -100,6 +101,9 @@ public sealed class CharaObject : PartyMember
         base.Pose(time);
         (Sr.Rotation, Sr.Position) = King.IsDied ? (FallenDegrees, new Vector2(-12, 28)) : default;
     }
+
+    private static Image Mark(EffectType type) =>
+        new($"{type}") { Sprite = RsrcCtrl.LoadImg($"Btl/{type}"), Side = MarkSide, Active = false };
 
     private static void Bob(Node node, float time) => node.Offset = new Vector2(0, -6 * Ease.Wave(time, 0.8f));
 

@@ -3,17 +3,19 @@ namespace Brindlewark.Screens.Battle;
 /// <summary>The stage curtain behind which a battle opens, with the area's picture and name.</summary>
 public sealed class Curtain : Image
 {
+    private static readonly BoxStyle PictureFrame = Theme.PanelBox with { Radius = 16, BorderWidth = 8 };
+
     private readonly Image areaImg = new("Img") { Covers = true };
-    private readonly Caption stgName = new("Name") { FontSize = 40, Align = Align.Center, Outline = Theme.Ink, Wraps = false };
+    private readonly Caption stgName = Caption.Outlined("Name", 44);
     private Routine? rising;
 
     public Curtain()
         : base(nameof(Curtain))
     {
-        (Sprite, Covers, Active, stgName.Margin) = (RsrcCtrl.LoadImg("Btl/Curtain"), true, false, new Insets(112, 76, 112, 92));
+        (Sprite, Covers, Active) = (RsrcCtrl.LoadImg("Btl/Curtain"), true, false);
         Children.Add(
-            new Box { Style = Theme.PanelBox with { Radius = 16, BorderWidth = 8 }, Side = 344, Padding = 12, Position = new(0, -160), Children = { areaImg } },
-            new Image { Sprite = RsrcCtrl.LoadImg("Btl/Banner"), Width = 640, Height = 240, Position = new(0, 104), Children = { stgName } });
+            new Box { Style = PictureFrame, Side = 344, Padding = 12, Position = new(0, -160), Children = { areaImg } },
+            new Banner(stgName) { Position = new(0, 104) });
     }
 
     /// <summary>Covers the screen at once; after a while it calls <paramref name="reveal"/> and fades away.</summary>

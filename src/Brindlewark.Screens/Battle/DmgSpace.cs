@@ -4,8 +4,8 @@ namespace Brindlewark.Screens.Battle;
 public sealed class DmgSpace() : Node(nameof(DmgSpace))
 {
     private const int MostNumbers = 51;
-    private const int Lines = 7;
-    private const float FirstLineHeight = 100, LineStep = 40;
+    private const int Lines = 6;
+    private const float FirstLineHeight = 136, LineStep = 40;
 
     /// <summary>The latest number in each line above each fighter.</summary>
     private readonly Dictionary<Fighter, Popup?[]> lines = [];

@@ -18,7 +18,8 @@ public sealed class EnemyPanel : Box, ILocalized
         : base("EnInfo")
     {
         (Flow, Padding) = (Flow.Column, new Insets(20, 8, 20, 14));
-        Children.Add(new Row { Height = 40, Gap = 12, Children = { enLv, enName, new Row { Children = { subBossMark, bossMark } } } }, enHpBar);
+        var marks = new Row { Children = { subBossMark, bossMark } };
+        Children.Add(new Row { Height = 40, Gap = 12, Children = { enLv, enName, marks } }, enHpBar);
     }
 
     public void Show(Enemy enemy)

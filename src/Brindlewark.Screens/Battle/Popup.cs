@@ -27,7 +27,8 @@ public sealed class Popup : Node
     public static float Opening(float progress, float share) => Math.Min(progress / share, 1);
 
     /// <summary>A scale that springs from <paramref name="from"/> to 1 in the first <paramref name="share"/> of a movement.</summary>
-    public static Vector2 Spring(float progress, float share, float from) => new(float.Lerp(from, 1, Ease.OutBack(Opening(progress, share))));
+    public static Vector2 Spring(float progress, float share, float from) =>
+        new(float.Lerp(from, 1, Ease.OutBack(Opening(progress, share))));
 
     public static Vector2 Rise(float progress, float height) => new(0, -height * Ease.OutQuad(progress));
 

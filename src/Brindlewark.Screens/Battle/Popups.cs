@@ -34,10 +34,11 @@ public static class Popups
         };
     }
 
-    public static Popup EfDmgM(float lift) => new("EfDmgM", DmgSeconds, (popup, t) => popup.Offset = Rise(t, DmgRise) - new Vector2(0, lift))
-    {
-        Children = { Words("", Lc.Get(Notice.Miss), Theme.LargeText, Theme.QuietText) },
-    };
+    public static Popup EfDmgM(float lift) =>
+        new("EfDmgM", DmgSeconds, (popup, t) => popup.Offset = Rise(t, DmgRise) - new Vector2(0, lift))
+        {
+            Children = { Words("", Lc.Get(Notice.Miss), Theme.LargeText, Theme.QuietText) },
+        };
 
     public static Popup Explosion() => new("Explosion", ExplosionSeconds, (popup, t) => popup.Scale = Spring(t, 0.5f, from: 0.4f))
     {
@@ -67,31 +68,24 @@ public static class Popups
     public static Popup GetEqMsg(string msg) => new("GetEqMsg", MsgSeconds, (popup, t) => popup.Offset = Rise(Opening(t, 0.3f), 12))
     {
         FadeShare = 0.15f,
-        Children =
-        {
-            new Box { Style = Theme.PlateBox, Padding = new(24, 10), Children = { new Caption("Msg") { Text = msg, Align = Align.Center } } },
-        },
+        Children = { Plate(Theme.PlateBox, new(24, 10), new Caption("Msg") { Text = msg, Align = Align.Center }) },
     };
 
     public static Popup ClearArea()
     {
         var rays = Picture("Rays", 560);
-        var title = Words("Text", Phrase.OnOneLine(Lc.Get(Lk.ClearArea)), 48, Theme.Text);
-        var banner = new Image { Sprite = RsrcCtrl.LoadImg("Btl/Banner"), Width = 640, Height = 240, Anchor = Anchor.Point };
-        title.Position = new(0, -8);
+        var title = Caption.Outlined("Text", 48);
+        title.Text = Phrase.OnOneLine(Lc.Get(Lk.ClearArea));
         return new Popup("ClearArea", BannerSeconds, (popup, t) => (popup.Scale, rays.Rotation) = (Spring(t, 0.2f, from: 0.2f), 40 * t))
         {
             FadeShare = 0.15f,
-            Children = { rays, banner, title },
+            Children = { rays, new Banner(title) { Anchor = Anchor.Point } },
         };
     }
 
     public static Popup SklName(EffectType type) => new("SklName", SklNameSeconds, (popup, t) => popup.Offset = Rise(Opening(t, 0.2f), 12))
     {
-        Children =
-        {
-            new Box { Style = Tag, Padding = new(10, 1), Children = { new Caption("Text") { Text = Lc.Get(type), FontSize = Theme.SmallText } } },
-        },
+        Children = { Plate(Tag, new(10, 1), new Caption("Text") { Text = Lc.Get(type), FontSize = Theme.SmallText }) },
     };
 
     /// <summary>One of the "Btl" pictures, centred on its popup.</summary>
@@ -101,6 +95,9 @@ public static class Popups
     /// <summary>An outlined text, centred on its popup.</summary>
     public static Caption Words(string name, string text, float fontSize, Color color) =>
         new(name) { Text = text, FontSize = fontSize, Color = color, Outline = Theme.Ink, Wraps = false, Anchor = Anchor.Point };
+
+    private static Box Plate(BoxStyle style, Insets padding, Caption text) =>
+        new() { Style = style, Padding = padding, Children = { text } };
 
     private static Row Gain(string name, Sprite icon, long cnt, Color color) => new(name)
     {

@@ -7,16 +7,19 @@ public sealed class SkillButton : Button
 
     private readonly Image img = new("Img");
     private readonly Image lockImg = new("Lock") { Sprite = ImgCtrl.GetLock(true), Side = 44 };
-    private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Outline = Theme.Ink, Align = Align.Center, Anchor = Anchor.Bottom };
-    private readonly Caption cnt = new("Cnt") { FontSize = Theme.TitleText, Outline = Theme.Ink, Align = Align.Center, Active = false };
+    private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Align = Align.Center, Wraps = false };
+    private readonly Box lvTag = new() { Style = Popups.Tag, Anchor = Anchor.Bottom, Margin = new(2, 0, 2, -4) };
+    private readonly Caption cnt = Caption.Outlined("Cnt", Theme.TitleText);
     private readonly Caption noMp = new("NoMp", Lk.MP) { FontSize = Theme.SmallText, Color = Theme.BadText, Outline = Theme.Ink };
 
     public SkillButton(Skill skill)
         : base($"{skill.Id}")
     {
         (Skill, Side, img.Sprite, noMp.Anchor) = (skill, ButtonSide, skill.Img, Anchor.TopRight);
-        Children.Add(img, lockImg, cnt, lv, noMp);
+        lvTag.Children.Add(lv);
+        Children.Add(img, lockImg, cnt, lvTag, noMp);
         ShowLv(skill.Lv);
+        ShowTime(0);
     }
 
     public Skill Skill { get; }
@@ -26,7 +29,7 @@ public sealed class SkillButton : Button
 
     public void ShowLv(int level)
     {
-        (lv.Text, lv.Active, lockImg.Active) = (Lc.Format("Lv {0}", level), level != 0, level == 0);
+        (lv.Text, lvTag.Active, lockImg.Active) = (Lc.Format("Lv {0}", level), level != 0, level == 0);
         UpdateCanUse();
     }
 

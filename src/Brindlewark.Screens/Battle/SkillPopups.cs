@@ -39,7 +39,14 @@ public static class SkillPopups
         var flower = Popups.Picture("EfCure", BlessingSide, "Cure");
         var msg = Popups.Words("Msg", Lc.Get(Lk.SklCureMiss), Theme.BodyText, Theme.QuietText);
         (flower.Active, msg.Active) = (isCured, !isCured);
-        return new Popup("EfCure", Seconds, Ascend + ((Action<Node, float>)((_, t) => flower.Rotation = 90 * t))) { Children = { flower, msg } };
+        return new Popup("EfCure", Seconds, (popup, t) =>
+        {
+            Ascend(popup, t);
+            flower.Rotation = 90 * t;
+        })
+        {
+            Children = { flower, msg },
+        };
     }
 
     private static Popup Attack(EffectType type, Action<Node, float> move) =>
@@ -47,7 +54,8 @@ public static class SkillPopups
 
     private static void Ascend(Node node, float t) => (node.Offset, node.Scale) = (Rise(t, 64), Spring(t, 0.25f, from: 0.4f));
 
-    private static void Slash(Node node, float t) => (node.Scale, node.Rotation) = (Spring(t, 0.25f, from: 0.1f), -50 * (1 - Opening(t, 0.2f)));
+    private static void Slash(Node node, float t) =>
+        (node.Scale, node.Rotation) = (Spring(t, 0.25f, from: 0.1f), -50 * (1 - Opening(t, 0.2f)));
 
     private static void Thunderbolt(Node node, float t) =>
         node.Offset = new Vector2(8 * (1 - t) * MathF.Sin(t * 60), -280 * (1 - Opening(t, 0.15f)));

@@ -1,6 +1,6 @@
 namespace Brindlewark.Screens.Battle;
 
-/// <summary>An area's picture and name, and a button for each of its stages: ticked, next in line or locked.</summary>
+/// <summary>An area's picture and name, and a button for each of its stages: starred, next in line or locked.</summary>
 public sealed class StageAreaCell : Box
 {
     private readonly Image img = new("Img") { Covers = true };
@@ -40,6 +40,12 @@ public sealed class StageAreaCell : Box
         }
     }
 
-    private static GameButton StageButton(int place) =>
-        new($"{place}", icon: ImgCtrl.GetNone(), flow: Flow.Column) { Height = 112, Grow = 1, IconSide = 40, FontSize = Theme.LargeText, Caption = { Name = "No" } };
+    private static GameButton StageButton(int place) => new($"{place}", icon: ImgCtrl.GetNone(), flow: Flow.Column)
+    {
+        Height = 112,
+        Grow = 1,
+        IconSide = 40,
+        FontSize = Theme.LargeText,
+        Caption = { Name = "No" },
+    };
 }
