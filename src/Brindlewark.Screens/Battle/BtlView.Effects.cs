@@ -12,6 +12,7 @@ public sealed partial class BtlView
     private static readonly Vector2 GainsPlace = new(540, 852), BannerPlace = new(360, 430), SklNameShift = new(50, 30);
     private static readonly Vector2 MessagePlace = new(360, 336), MessageStep = new(0, 72);
 
+    private Popup? gains;
     private int messageLine;
 
     private static bool IsLightEff => SettingManager.Ins.IsLightEff;
@@ -53,7 +54,9 @@ public sealed partial class BtlView
     {
         if (!IsLightEff)
         {
-            Popups.GetExpGold(exp, gold).Show(effects, GainsPlace);
+            gains?.Destroy();
+            gains = Popups.GetExpGold(exp, gold);
+            gains.Show(effects, GainsPlace);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class EnemyObject : Fighter
     /// <summary>The fade ends this long before the next enemy comes.</summary>
     private const float FadeLead = 0.05f;
 
+    /// <summary>An enemy enters from as far away as it could run during the wait for it, in units a second.</summary>
+    private const float ArrivalSpeed = 140;
+
     private const float BreathPeriod = 1.8f, BreathDepth = 0.03f;
 
     private static readonly Color BossAura = new(0xFFFF5A50);
@@ -70,7 +73,7 @@ public sealed class EnemyObject : Fighter
         var (away, breath) = (1 - Ease.OutQuad(arrival.Progress), BreathDepth * Ease.Wave(time, BreathPeriod));
         var hop = (32 * Ease.Wave(arrival.Progress, 1)) + (breath * FeetDrop * Size.Height);
         Sr.Scale = new Vector2(1 - (breath / 2), 1 + breath);
-        Sr.Offset += new Vector2(96 * away, -hop);
+        Sr.Offset += new Vector2(ArrivalSpeed * BtlManager.Ins.EnPopSpd * away, -hop);
         Shadow.Offset = Sr.Offset with { Y = 0 };
     }
 }

@@ -40,10 +40,11 @@ public static class Popups
             Children = { Words("", Lc.Get(Notice.Miss), Theme.LargeText, Theme.QuietText) },
         };
 
+    /// <summary>It is kept small when the next enemy comes before it is over, or a fast army would see nothing but smoke.</summary>
     public static Popup Explosion() => new("Explosion", ExplosionSeconds, (popup, t) => popup.Scale = Spring(t, 0.5f, from: 0.4f))
     {
         FadeShare = 0.5f,
-        Children = { Picture("Explosion", 240) },
+        Children = { Picture("Explosion", BtlManager.Ins.EnPopSpd < ExplosionSeconds ? 128 : 256) },
     };
 
     public static Popup GetExpGold(long exp, long gold) => new("GetExpGold", GainSeconds, (popup, t) => popup.Offset = Rise(t, 24))

@@ -32,6 +32,7 @@ public class AttackTests
     public void TheKingsDamage(int stageNo, bool isBoss, long dmgPer, float criticalDraw, float spreadDraw, long expected)
     {
         Grant(AbType.AtkPlus, 1000 - (int)King.Atk);
+        Grant(AbType.CcPlus, 10);
         Grant(AbType.CdPlus, 50);
         Grant(AbType.DmgPerToBoss, 25);
         Meet(stageNo, isBoss);

@@ -18,7 +18,7 @@ internal sealed class BattleRun : IBtlView, IDropView
         Army.Run.Connect<IDropView>(() => this);
     }
 
-    public static Enemy Enemy => EnemyManager.Ins.Enemy!;
+    public static Enemy Foe => EnemyManager.Ins.Enemy!;
 
     public ScriptedRandom Dice { get; } = new();
 
@@ -49,7 +49,7 @@ internal sealed class BattleRun : IBtlView, IDropView
     /// <summary>Lands the last blow. The draws that follow decide chest, gold chest, item, medal and materials, in that order.</summary>
     public void Kill(params float[] draws)
     {
-        Enemy.SetHp(1 - Enemy.Hp);
+        Foe.SetHp(1 - Foe.Hp);
         Dice.Next([0, No, Even, .. draws]);
         BtlManager.Ins.AtkChToEn(BtlManager.FullDmg);
     }

@@ -13,7 +13,7 @@ public class KillTests
     {
         Grant(AbType.GoldPercent, 100);
         Meet(1);
-        var beaten = Enemy;
+        var beaten = Foe;
         King.SetMp(-King.Mp);
 
         run.Kill(No, No, No, No, No);
@@ -21,9 +21,9 @@ public class KillTests
         run.Army.Wait(0.7);
 
         Assert.Equal((beaten.Exp, 2 * beaten.Gold, King.MaxMp / 10, 1), (King.Exp, Held(Gold), King.Mp, StageManager.Ins.EnemyCnt));
-        Assert.Same(beaten, Enemy);
+        Assert.Same(beaten, Foe);
         run.Army.Wait(0.2);
-        Assert.False(Enemy.IsDied);
+        Assert.False(Foe.IsDied);
     }
 
     [Theory]
@@ -40,7 +40,7 @@ public class KillTests
         Assert.Equal(0, Held(expected));
         run.Army.Wait(0.2);
 
-        Assert.Equal(Enemy.MaxMtl, Held(expected));
+        Assert.Equal(Foe.MaxMtl, Held(expected));
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public class KillTests
         run.Army.Wait(1);
 
         Assert.Equal((stones, diamonds, stageNo + 1), (Held(BraveStone), Held(Diamond), StageManager.Ins.MaxStageNo));
-        Assert.Equal((isEnding, isEnding), (run.IsClosed, Enemy.IsDied));
+        Assert.Equal((isEnding, isEnding), (run.IsClosed, Foe.IsDied));
         Assert.Equal(stageNo == 10, FarceManager.Ins.IsShowed(FarceTypes.Area2Clear));
     }
 
@@ -102,7 +102,7 @@ public class KillTests
         }
 
         Assert.Equal(expected.Select(grade => $"Get [{grade} medal] !"), run.Messages);
-        Assert.Equal(expected.Count(grade => grade == "Bronze"), MdlManager.Ins.GetMdl(Enemy.Id - 2)!.Cnt);
+        Assert.Equal(expected.Count(grade => grade == "Bronze"), MdlManager.Ins.GetMdl(Foe.Id - 2)!.Cnt);
     }
 
     [Theory]
@@ -112,10 +112,10 @@ public class KillTests
     {
         SettingManager.Ins.SetAutoGet(isAutoGet);
         Meet(1);
-        var gold = Enemy.Gold;
+        var gold = Foe.Gold;
 
         DropManager.Ins.DropTreasure();
-        DropManager.Ins.DropTreasureGold(Enemy, 1.5f);
+        DropManager.Ins.DropTreasureGold(Foe, 1.5f);
         Assert.Equal(isAutoGet ? (0, 1) : (2, 0), (run.Chests.Count, EquipmentManager.Ins.EqSize));
         Meet(75);
         run.Chests.ForEach(open => open());

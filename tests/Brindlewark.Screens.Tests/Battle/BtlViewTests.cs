@@ -146,13 +146,15 @@ public class BtlViewTests
             BtlView.Ins.ShowEfDmg(false, 5, true, DmgType.Critical);
         }
 
-        Assert.Equal((expected, expected), (player.Find("BattleView/DmgSpace").Children.Count, player.Platform.Effects.TimesPlayed("SeDmgC")));
+        Assert.Equal(expected, player.Find("BattleView/DmgSpace").Children.Count);
+        Assert.Equal(expected, player.Platform.Effects.TimesPlayed("SeDmgC"));
     }
 
     [Fact]
     public void EverySkillAndAilmentCanBeDrawnAndALongBattleLeavesNothingBehind()
     {
         var player = new HeadlessPlayer(LateGame.Prepare);
+        player.Wait(10);
         var before = Load();
         player.EnterStage(30);
         player.Wait(120);
