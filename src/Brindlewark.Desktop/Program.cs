@@ -71,7 +71,7 @@ internal static class Program
             Clock = clock,
             Http = http,
             Links = links,
-            Share = new ClipboardShare(folder.SharedPicture, links, errors),
+            Share = new ClipboardShare(folder.SharedPictures, links, errors),
             Device = device,
             Music = mixer.Music,
             Effects = mixer.Effects,

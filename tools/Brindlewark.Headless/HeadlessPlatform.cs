@@ -29,7 +29,7 @@ public sealed class HeadlessPlatform : IClock, IDevice, ILinks, IShare, IErrorLo
 
     public List<string> OpenedLinks { get; } = [];
 
-    public List<(string Text, byte[] Png)> Shared { get; } = [];
+    public List<(string Text, string FileName, byte[] Png)> Shared { get; } = [];
 
     public PlatformServices Services => new()
     {
@@ -61,7 +61,7 @@ public sealed class HeadlessPlatform : IClock, IDevice, ILinks, IShare, IErrorLo
 
     public void Open(string url) => OpenedLinks.Add(url);
 
-    public void Share(string text, byte[] png) => Shared.Add((text, png));
+    public void Share(string text, string fileName, byte[] png) => Shared.Add((text, fileName, png));
 
     /// <summary>What the window would log and survive ends a headless run.</summary>
     public void Report(Exception exception) => System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(exception);

@@ -17,7 +17,7 @@ internal sealed class DataFolder(string root) : IDisposable
 
     public string DeviceId => PathOf("device-id");
 
-    public string SharedPicture => PathOf("share.png");
+    public string SharedPictures => PathOf("pictures");
 
     /// <summary>Whether an exception says that a disk is full, read-only or failing. A file at its size limit is "out of range".</summary>
     public static bool IsDiskError(Exception exception) =>

@@ -13,9 +13,10 @@ public static class Tweet
     {
         var run = GameRun.Current;
         var text = $"\n\n[Android]:{run.Settings.AndroidStoreUrl}\n[iOS]:{run.Settings.IosStoreUrl}\n#{Lc.Get(Lk.GAME_NAME)}";
+        var fileName = Lc.Format("{0}{1:yyyyMMddHHmmss}.png", Lc.Get(Lk.GAME_NAME), run.Platform.Clock.UtcNow.ToLocalTime());
         try
         {
-            run.Platform.Share.Share(text, Renderer.CapturePng(run.Host, new Viewport((int)SceneTree.Width, (int)SceneTree.Height)));
+            run.Platform.Share.Share(text, fileName, Renderer.CapturePng(run.Host, new Viewport((int)SceneTree.Width, (int)SceneTree.Height)));
         }
         catch (Exception exception)
         {

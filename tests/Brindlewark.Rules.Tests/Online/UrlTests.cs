@@ -34,7 +34,8 @@ public class UrlTests
         Tweet.Share();
         run.Frame();
 
-        var (text, png) = Assert.Single(run.Platform.Shared);
+        var (text, fileName, png) = Assert.Single(run.Platform.Shared);
+        Assert.Matches(@"^Brindlewark2030\d{10}\.png$", fileName);
         Assert.Equal("\n\n[Android]:a\n[iOS]:i\n#Brindlewark", text);
         Assert.Equal("PNG"u8, png.AsSpan(1, 3));
     }
