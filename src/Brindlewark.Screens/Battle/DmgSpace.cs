@@ -5,7 +5,7 @@ public sealed class DmgSpace() : Node(nameof(DmgSpace))
 {
     private const int MostNumbers = 51;
     private const int Lines = 6;
-    private const float FirstLineHeight = 136, LineStep = 40;
+    private const float FirstLineHeight = 128, LineStep = 48;
 
     /// <summary>The latest number in each line above each fighter.</summary>
     private readonly Dictionary<Fighter, Popup?[]> lines = [];

@@ -7,7 +7,7 @@ public static class Popups
 {
     private const float DmgSeconds = 0.3f, ExplosionSeconds = 0.3f, GainSeconds = 0.5f, MsgSeconds = 0.5f;
     private const float SklNameSeconds = 1, BannerSeconds = 1.5f;
-    private const float DmgRise = 20;
+    private const float DmgRise = 16;
 
     /// <summary>The dark ground of a small text over scenery.</summary>
     public static readonly BoxStyle Tag = new(Theme.Ink.WithAlpha(200), 16);
@@ -17,7 +17,7 @@ public static class Popups
     {
         var (name, fontSize, color, picture) = dt switch
         {
-            DmgType.Critical => ("EfDmgC", 44, Theme.Exp, "Burst"),
+            DmgType.Critical => ("EfDmgC", 42, Theme.Exp, "Burst"),
             DmgType.Poison => ("EfDmgPo", 36, ColorCtrl.Get(ColorTypes.Purple), "Poison"),
             DmgType.Confusion => ("EfDmgCo", 36, ColorCtrl.Get(ColorTypes.Yellow), "Confusion"),
             _ => ("EfDmgN", 36, isCh ? Theme.BadText : Theme.Text, "Hit"),
