@@ -56,7 +56,7 @@ public sealed partial class AdvertSketch : Node
     }
 
     private static Wait Hop(Node node, float seconds) =>
-        Animate(node, nameof(Hop), seconds, t => node.Offset = new(0, -48 * MathF.Abs(MathF.Sin(t * seconds / Beat * MathF.Tau / 2))));
+        Animate(node, nameof(Hop), seconds, t => node.Offset = new(0, -48 * MathF.Abs(MathF.Sin(t * seconds / Beat * MathF.PI))));
 
     private IEnumerable<Wait> HammerAnAxe()
     {

@@ -6,7 +6,7 @@ public sealed class AdvertWindow : Window
     public const int Seconds = 8;
 
     private readonly Node screen = new();
-    private readonly Gauge countdown = new("Countdown", Theme.Exp) { Grow = 1, Height = 44 };
+    private readonly Gauge countdown = new("Countdown", Theme.Mp) { Grow = 1, Height = 44 };
     private Action<bool>? after;
     private Routine? acting;
     private bool isWatched;
@@ -14,10 +14,10 @@ public sealed class AdvertWindow : Window
     private AdvertWindow()
         : base(nameof(AdvertWindow), WindowShape.Bare)
     {
-        (CloseBtn.Active, CloseBtn.Position) = (true, default);
+        (CloseBtn.Active, CloseBtn.Anchor, CloseBtn.Position) = (true, Anchor.Center, default);
         var bar = new Box
         {
-            Style = new BoxStyle(Theme.Ink),
+            Style = new BoxStyle(Theme.Raised),
             Anchor = Anchor.Top,
             Height = Theme.HeaderHeight,
             Flow = Flow.Row,

@@ -45,7 +45,7 @@ public sealed partial class CloudWindow : Window
     private void Init(Lk title, Lk message, Lk action, string icon, string id)
     {
         (Ttl.Phrase, msg.Phrase, okBtn.Caption.Phrase, img.Sprite) = (title, message, action, ImgCtrl.GetIcon(icon));
-        (idIf.Text, idIf.Interactable) = (id, winType == Type.Get);
+        (idIf.Text, idIf.Interactable, idHint.Active) = (id, winType == Type.Get, winType == Type.Set);
         errMsg.Hide();
         Input.Focus(idIf.Interactable ? idIf : pwIf);
     }

@@ -30,7 +30,8 @@ public sealed partial class ExploreGetWindow
 
     private static Caption Count() => new("Cnt") { FontSize = Theme.LargeText, Wraps = false };
 
-    private Tally Material(MaterialType type) => new($"{type}", ImgCtrl.GetMtl(type), materials[type] = Count(), LineHeight);
+    private Tally Material(MaterialType type) =>
+        new($"{type}", ImgCtrl.GetMtl(type), materials[type] = Count(), LineHeight, new Phrase(() => Lc.Get(type)));
 
     private void Layout()
     {
@@ -44,10 +45,10 @@ public sealed partial class ExploreGetWindow
                 Gap = Theme.SmallGap,
                 Children =
                 {
-                    new Tally("Exp", ImgCtrl.GetIcon("Exp"), exp, LineHeight),
+                    new Tally("Exp", ImgCtrl.GetIcon("Exp"), exp, LineHeight, new Phrase(() => "EXP")),
                     Material(MaterialType.Gold),
                     new Grid { Columns = 2, Gap = Theme.SmallGap, Children = { stock.Select(Material) } },
-                    new Tally("Tresaure", RsrcCtrl.LoadImg("Btl/Treasure"), tresaure, LineHeight),
+                    new Tally("Tresaure", RsrcCtrl.LoadImg("Btl/Treasure"), tresaure, LineHeight, Notice.Treasures),
                 },
             },
             okBtn);

@@ -19,7 +19,7 @@ public sealed class RankingCell : Box
     {
         (Flow, Padding, Gap) = (Flow.Row, new Insets(12, 12, 12, 18), 12);
         badge.Children.Add(rank);
-        var upper = new Row { Gap = Theme.SmallGap, Children = { name, new Tally("", ImgCtrl.GetIcon("Clock"), time) { Width = 176 } } };
+        var upper = new Row { Gap = Theme.SmallGap, Children = { name, new Tally("", ImgCtrl.GetIcon("Clock"), time) { Width = 184 } } };
         var lower = new Grid
         {
             Columns = 2,

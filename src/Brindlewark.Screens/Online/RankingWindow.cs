@@ -36,7 +36,7 @@ public sealed partial class RankingWindow : WindowSwitchPage<RankingCell>
         var list = rankType == RankType.Lv ? rankings?.Lv : rankings?.Mtl;
         msg.Text = list?.Msg ?? "";
         FillPage(Ranks, (cell, rank) => cell.Show(rank, list?.Rows.ElementAtOrDefault(rank - 1), rank == list?.OwnRank));
-        vacant.Active = !Cells[0].Active;
+        vacant.Active = list is not null && !Cells[0].Active;
     }
 
     private void Select(RankType type)

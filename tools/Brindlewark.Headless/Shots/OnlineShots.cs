@@ -32,19 +32,23 @@ public static class OnlineShots
             OpenRanking(player);
             player.Tap("RankingWindow/Bg/BtnList/MtlBtn", "RankingWindow/Bg/RightBtn", "RankingWindow/Bg/RightBtn");
         }),
-        new("ranking-offline", Saves.Early, player => player.Tap(Menu, "MenuWindow/Bg/Bl/RankingBtn")),
+        new("ranking-offline", Saves.Early, player =>
+        {
+            player.Tap(Menu, "MenuWindow/Bg/Bl/RankingBtn");
+            player.WaitUntil(() => player.Message is not null);
+        }),
         new("explore-locked", Saves.Early, _ => ExploreCtrl.Visit()),
         new("explore", LateGame.Prepare, player =>
         {
             ExploreCtrl.Visit();
             player.Tap("ExploreWindow/Bg/Sv/Cont/3", "ExploreWindow/Bg/TimeSlider");
         }),
-        new("explore-away", Away, player => Return(player, hours: 3, seconds: 0)),
+        new("explore-away", Away, player => Return(player, hours: 3, seconds: 1)),
         new("explore-counting", Away, player => Return(player, hours: 13, seconds: 0.3)),
         new("explore-result", Away, player => Return(player, hours: 13, seconds: 2)),
-        Advert("advert-blacksmith", 0, 6),
-        Advert("advert-church", 1, 6),
-        Advert("advert-item-shop", 2, 6),
+        Advert("advert-blacksmith", 0),
+        Advert("advert-church", 1),
+        Advert("advert-item-shop", 2),
     ];
 
     private static void Answer(HeadlessPlayer player, string reply) =>
@@ -72,9 +76,9 @@ public static class OnlineShots
         player.Wait(seconds);
     }
 
-    private static Shot Advert(string name, int turn, double seconds) => new(name, Saves.Early, player =>
+    private static Shot Advert(string name, int turn) => new(name, Saves.Early, player =>
     {
         AdvertWindow.Ins.Play(AdvertSketch.InTurn(turn), _ => { });
-        player.Wait(seconds);
+        player.Wait(AdvertWindow.Seconds - 2);
     });
 }
