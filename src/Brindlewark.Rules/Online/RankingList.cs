@@ -8,7 +8,9 @@ public sealed record RankingList(int OwnRank, string Msg, IReadOnlyList<Ranking>
     public const int MAX_RANK = 30;
 
     internal static RankingList? Parse(string field) =>
-        field.Split('@') is [var own, var total, var rows] && int.TryParse(own, CultureInfo.InvariantCulture, out var ownRank)
+        field.Split('@') is [var own, var total, var rows]
+        && own.Length + total.Length <= Ranking.MaxTextLength
+        && int.TryParse(own, CultureInfo.InvariantCulture, out var ownRank)
             ? new RankingList(
                 ownRank,
                 Lc.Format(Lk.RnkwRank, own, total),

@@ -52,8 +52,6 @@ public sealed partial class CloudWindow : Window
 
     private void Send()
     {
-        // The loading window stops only the pointer, and a second Enter would use up another of the three restores.
-        Input.Focus(null);
         errMsg.Hide();
         LoadingWindow.Ins.OpenWindow();
         if (winType == Type.Set)

@@ -53,16 +53,17 @@ public class BadReplyTests
         Assert.Equal(before, Save());
     }
 
-    [Fact]
-    public void AWellFormedRankingOfEndlessTextsIsStillDrawn()
+    [Theory]
+    [InlineData("0;1@{0}@0#Barnaby#1#1#1#1;0@0@")]
+    [InlineData("0;1@1@0#{0}#1#1#1#1;0@0@")]
+    public void AnEndlessTextInAWellFormedRankingNeverReachesTheScreen(string reply)
     {
-        var endless = new string('W', 1_000_000);
-        http.Script = transfer => transfer.Reply($"0;1@{endless}@0#{endless}#{endless}#1#1#1;0@0@");
+        var endless = new string('W', 1000);
+        http.Script = transfer => transfer.Reply(Lc.Format(reply, endless));
 
         player.TapInMenu("RankingBtn");
-        player.Screenshot();
 
-        Assert.InRange(player.Text($"{Rank}/Msg").Length + player.Text($"{Rank}/Sv/Cont/0/Name").Length, 1, 500);
+        Assert.DoesNotContain(player.Find(Rank).Descendants.OfType<Label>(), label => label.Text.Contains(endless));
     }
 
     private static Dictionary<string, string> Save() => SaveCheck.ReadAll().Where(entry => entry.Key != Cdm.CDM_PLAY_TIME).ToDictionary();

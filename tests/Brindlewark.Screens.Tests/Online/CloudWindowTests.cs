@@ -17,7 +17,7 @@ public sealed class CloudWindowTests : IDisposable
         var (gameId, possessions) = (Cdm.Ins.GameId, Possessions.List());
         var second = server.Join(Saves.Early, seed: 2);
         BtlView.Ins.Open(1);
-        second.Wait(5);
+        second.WaitUntil(() => StageManager.Ins.EnemyCnt > 0);
 
         second.TapInMenu("GetBuBtn");
         second.SendToCloud(Password, id);

@@ -45,6 +45,7 @@ public sealed class ExploreTests : IDisposable
     [Fact]
     public void TheResultShowsWhatWasPaidAndCannotBeLeftBeforeThen()
     {
+        var owned = EquipmentManager.Ins.EqSize;
         ComeHome();
         Assert.False(player.CanTap($"{Result}/CloseBtn"));
 
@@ -53,7 +54,7 @@ public sealed class ExploreTests : IDisposable
             [MaterialType.Gold, MaterialType.Wood, MaterialType.Stone, MaterialType.Iron, MaterialType.Glass],
             type => Assert.Equal($"{MaterialManager.Ins.GetCnt(type)}", player.Text($"{Result}/{type}/Cnt")));
         Assert.Equal($"{CharaManager.Ins.Chara.Exp}", player.Text($"{Result}/Exp/Cnt"));
-        Assert.Equal($"{EquipmentManager.Ins.EqSize}", player.Text($"{Result}/Tresaure/Cnt"));
+        Assert.Equal($"{EquipmentManager.Ins.EqSize - owned}", player.Text($"{Result}/Tresaure/Cnt"));
 
         player.Tap($"{Result}/OkBtn");
         player.TapExplore();

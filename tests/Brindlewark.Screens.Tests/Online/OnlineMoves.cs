@@ -27,7 +27,12 @@ internal static class OnlineMoves
 
     public static void TapExplore(this HeadlessPlayer player)
     {
-        ExploreCtrl.Visit();
+        if (!player.IsShown("CastleWindow"))
+        {
+            player.Tap("TownView/CastleBtn");
+        }
+
+        player.Tap("CastleWindow/Bg/ExploreBtn");
         player.AwaitReply();
     }
 

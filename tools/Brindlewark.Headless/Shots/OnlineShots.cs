@@ -37,10 +37,10 @@ public static class OnlineShots
             player.Tap(Menu, "MenuWindow/Bg/Bl/RankingBtn");
             player.WaitUntil(() => player.Message is not null);
         }),
-        new("explore-locked", Saves.Early, _ => ExploreCtrl.Visit()),
+        new("explore-locked", Saves.Early, TapExplore),
         new("explore", LateGame.Prepare, player =>
         {
-            ExploreCtrl.Visit();
+            TapExplore(player);
             player.Tap("ExploreWindow/Bg/Sv/Cont/3", "ExploreWindow/Bg/TimeSlider");
         }),
         new("explore-away", Away, player => Return(player, hours: 3, seconds: 1)),
@@ -63,6 +63,8 @@ public static class OnlineShots
         player.Wait(1);
     }
 
+    private static void TapExplore(HeadlessPlayer player) => player.Tap("TownView/CastleBtn", "CastleWindow/Bg/ExploreBtn");
+
     private static void Away()
     {
         LateGame.Prepare();
@@ -72,7 +74,7 @@ public static class OnlineShots
     private static void Return(HeadlessPlayer player, int hours, double seconds)
     {
         Answer(player, $"0;1.0;;{player.Platform.UtcNow.AddHours(hours):O}");
-        ExploreCtrl.Visit();
+        TapExplore(player);
         player.Wait(seconds);
     }
 
