@@ -69,7 +69,7 @@ public sealed partial class AdvertSketch : Node
         {
             yield return Turn(hammer, 0, Beat * 0.75f);
             yield return Turn(hammer, -120, Beat * 0.25f);
-            Flash("Hit", spot, Audio.PlaySeDmgC);
+            Flash("Hit", spot + new Vector2(56, -56), Audio.PlaySeDmgC, side: 160);
             ViewCtrl.ShakeUiScale(axe);
         }
 
@@ -109,10 +109,10 @@ public sealed partial class AdvertSketch : Node
     }
 
     /// <summary>A battle effect that swells and fades.</summary>
-    private void Flash(string effect, Vector2 spot, Action sound)
+    private void Flash(string effect, Vector2 spot, Action sound, float side = 320)
     {
         sound();
-        var image = Prop(RsrcCtrl.LoadImg($"Btl/{effect}"), 320, spot);
+        var image = Prop(RsrcCtrl.LoadImg($"Btl/{effect}"), side, spot);
         Animate(image, nameof(Flash), Beat, t => (image.Scale, image.Alpha) = (new(0.7f + (0.3f * Ease.OutQuad(t))), 1 - Ease.InQuad(t)));
     }
 }

@@ -2,7 +2,7 @@ using Brindlewark.Server;
 
 namespace Brindlewark.Screens.Tests.Online;
 
-/// <summary>The real server in process, on a clock that the test sets. It has answered before the next frame, however fast frames run.</summary>
+/// <summary>The real server in process, on a clock that the test sets. Its reply is there by the next frame.</summary>
 internal sealed class LocalServer : TimeProvider, IHttpClient, IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewark-");

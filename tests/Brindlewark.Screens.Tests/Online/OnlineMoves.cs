@@ -5,7 +5,8 @@ internal static class OnlineMoves
 {
     public const string Cloud = "CloudWindow/Bg", Rank = "RankingWindow/Bg", Explore = "ExploreWindow/Bg";
 
-    public static void AwaitReply(this HeadlessPlayer player) => player.WaitUntil(() => !player.IsShown("LoadingWindow"), atMostSeconds: 11);
+    public static void AwaitReply(this HeadlessPlayer player) =>
+        player.WaitUntil(() => !player.IsShown("LoadingWindow"), atMostSeconds: 11);
 
     public static void TapInMenu(this HeadlessPlayer player, string button)
     {
