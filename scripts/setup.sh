@@ -41,7 +41,7 @@ run_project() {
         [[ -t 2 ]] && echo "Building..." >&2
         mkdir -p "$output"
         touch "$stamp.new"
-        log=$(dotnet build "$root/$project" --configuration Release --output "$output" --disable-build-servers 2>&1) || fail "$log"
+        log=$(dotnet publish "$root/$project" --configuration Release --output "$output" --disable-build-servers 2>&1) || fail "$log"
         mv "$stamp.new" "$stamp"
     fi
 
