@@ -5,9 +5,9 @@ public sealed class AchiveManager
 {
     private const int DiamondsPerTier = 10;
 
-    private readonly Dictionary<int, int> claimed;
+    private readonly Dictionary<int, int> acvDic;
 
-    private AchiveManager() => claimed = StoredCounts.Load(AchiveDefine.SAVE_ACV_LIST, GetAcvList().Select(acv => acv.Id), _ => 0);
+    private AchiveManager() => acvDic = StoredCounts.Load(AchiveDefine.SAVE_ACV_LIST, GetAcvList().Select(acv => acv.Id), _ => 0);
 
     public static AchiveManager Ins => GameRun.Single(() => new AchiveManager());
 
@@ -16,7 +16,7 @@ public sealed class AchiveManager
     public Achive GetAcv(int id) => GetAcvList().First(acv => acv.Id == id);
 
     /// <summary>The tiers claimed so far.</summary>
-    public int GetCnt(int id) => Math.Max(claimed[id], 0);
+    public int GetCnt(int id) => Math.Max(acvDic[id], 0);
 
     public long GetVal(int id) => RecodeManager.Ins.GetCnt(GetAcv(id).Type);
 
@@ -35,7 +35,7 @@ public sealed class AchiveManager
         }
 
         MaterialManager.Ins.AddCnt(MaterialType.Diamond, GetRewardVal(id), true);
-        claimed[id] = GetCnt(id) + 1;
-        SaveDataCtrl.SetJson(AchiveDefine.SAVE_ACV_LIST, claimed);
+        acvDic[id] = GetCnt(id) + 1;
+        SaveDataCtrl.SetJson(AchiveDefine.SAVE_ACV_LIST, acvDic);
     }
 }

@@ -40,10 +40,6 @@ public sealed class ShopManager
         {
             ItemManager.Ins.AddCnt(potion, 1, true);
         }
-        else if (id is ShopDefine.CREST_POP or ShopDefine.SCROLL_POP)
-        {
-            BtlManager.Ins.UpdatePopSpd();
-        }
 
         Save();
     }

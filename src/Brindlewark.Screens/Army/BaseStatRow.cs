@@ -30,10 +30,9 @@ public sealed class BaseStatRow : Node
     public GameButton PlusBtn { get; }
 
     /// <summary>A value that an ability has fixed is green.</summary>
-    public void Show(BaseStat stat, int step, bool canRaise)
+    public void UpdateStatusUpVal(BaseStat stat)
     {
         var (shown, color) = stat.Fixed != 0 ? (stat.Fixed, ColorTypes.Green) : (stat.Bought, ColorTypes.White);
         (value.Text, value.Color, bonus.Text) = ($"{shown}", ColorCtrl.Get(color), $"{stat.Plus}");
-        (PlusBtn.Caption.Text, PlusBtn.Interactable) = ($"+{step}", canRaise);
     }
 }

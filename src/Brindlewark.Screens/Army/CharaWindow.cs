@@ -6,11 +6,7 @@ public sealed class CharaWindow : Window
     /// <summary>The most points or levels that one tap spends.</summary>
     public const int MaxStep = 1000;
 
-    private const float TabHeight = 72;
-
-    private readonly GameButton statusBtn = new("StatusBtn", Lk.Status) { Height = TabHeight, Grow = 1 };
-    private readonly GameButton skillBtn = new("SkillBtn", Lk.Skill) { Height = TabHeight, Grow = 1 };
-    private readonly GameButton twBtn = new("TwBtn", Notice.Share, ImgCtrl.GetIcon("Share")) { Width = 184, Height = TabHeight };
+    private readonly Tabs tabs = new((Lk.Status, "King"), (Lk.Skill, "Star")) { Grow = 1 };
     private readonly StatusPanel statusPanel = new() { Grow = 1 };
     private readonly SkillPanel skillPanel = new() { Grow = 1 };
 
@@ -18,11 +14,8 @@ public sealed class CharaWindow : Window
         : base(nameof(CharaWindow), WindowShape.Full)
     {
         Ttl.Phrase = Lk.Info;
-        var tabs = new Row("BtnList") { Grow = 1, Gap = Theme.SmallGap, Children = { statusBtn, skillBtn } };
-        Body.Children.Add(new Row { Gap = Theme.Gap, Children = { tabs, twBtn } }, statusPanel, skillPanel);
-        statusBtn.OnTap(() => OnClickPanelChangeBtn(PanelType.Status));
-        skillBtn.OnTap(() => OnClickPanelChangeBtn(PanelType.Skill));
-        twBtn.Clicked += Tweet.Share;
+        Body.Children.Add(new Row { Gap = Theme.Gap, Children = { tabs, new ShareButton() } }, statusPanel, skillPanel);
+        tabs.Chosen += index => OnClickPanelChangeBtn((PanelType)index);
         KeepFresh(UpdatePanels);
     }
 
@@ -44,8 +37,8 @@ public sealed class CharaWindow : Window
 
     public void OpenPanel(PanelType pt)
     {
-        statusPanel.Active = statusBtn.IsChosen = pt == PanelType.Status;
-        skillPanel.Active = skillBtn.IsChosen = pt == PanelType.Skill;
+        tabs.Mark((int)pt);
+        (statusPanel.Active, skillPanel.Active) = (pt == PanelType.Status, pt == PanelType.Skill);
         skillPanel.ClearSelection();
         UpdatePanels();
     }
@@ -58,6 +51,7 @@ public sealed class CharaWindow : Window
 
     private void OnClickPanelChangeBtn(PanelType pt)
     {
+        AudioManager.Ins.PlaySeBtn();
         OpenPanel(pt);
         if (pt == PanelType.Status)
         {

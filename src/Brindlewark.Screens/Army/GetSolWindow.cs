@@ -20,8 +20,6 @@ public sealed partial class GetSolWindow : Window
 
     public static GetSolWindow Ins => GameRun.Single(() => new GetSolWindow());
 
-    private Soldier Selected => gachaList[selectedNo].Sol;
-
     public void OpenWindow(bool is10, IReadOnlyList<GachaItem> hired)
     {
         AudioManager.Ins.PlaySeGet();
@@ -47,7 +45,7 @@ public sealed partial class GetSolWindow : Window
     {
         selectedNo = no;
         Array.ForEach(thumbnails, thumbnail => thumbnail.IsSelected = thumbnail.Id == no);
-        UpdateDtl();
+        UpdateDtl(no);
         if (!SettingManager.Ins.IsLightEff)
         {
             ViewCtrl.ShakeUiScale(figure);
@@ -55,12 +53,12 @@ public sealed partial class GetSolWindow : Window
         }
     }
 
-    private void UpdateDtl()
+    private void UpdateDtl(int no)
     {
-        var sol = Selected;
+        var sol = gachaList[no].Sol;
         detail.Show(sol);
         rays.Overlay = Theme.GradeColor(sol.Grade);
-        sp.Active = gachaList[selectedNo].IsSpecial;
+        sp.Active = gachaList[no].IsSpecial;
         foreach (var (frame, pose) in poses.Index())
         {
             pose.Sprite = ImgCtrl.GetSol(sol.BaseId, frame);
@@ -69,7 +67,7 @@ public sealed partial class GetSolWindow : Window
 
     private void SwitchLock()
     {
-        SoldierManager.Ins.SwitchLock(Selected.Id);
-        UpdateDtl();
+        SoldierManager.Ins.SwitchLock(gachaList[selectedNo].Sol.Id);
+        UpdateDtl(selectedNo);
     }
 }

@@ -1,68 +1,47 @@
 namespace Brindlewark.Screens.Army;
 
-/// <summary>The saved formations, one to a page.</summary>
-public sealed class MySetSoldierWindow : WindowSwitchPage<FormationSlot>
+/// <summary>The saved formations.</summary>
+public sealed class MySetSoldierWindow : MySetWindow<FormationSlot>
 {
-    private const int Columns = 2;
-
-    private readonly GameButton reqBtn = new("ReqBtn", Lk.MsswRegisterBtn) { Grow = 1 };
-    private readonly GameButton equipBtn = new("EquipBtn", Lk.Put) { Look = Theme.MainButton, Grow = 1 };
-    private int selectedNo;
-
     private MySetSoldierWindow()
-        : base(nameof(MySetSoldierWindow), Columns, SoldierManager.BattleSlots / Columns, () => new FormationSlot())
+        : base(nameof(MySetSoldierWindow), columns: 2, SoldierManager.BattleSlots, () => new(""), Lk.MsswRegisterBtn, Lk.Put)
     {
-        Ttl.Phrase = Lk.MySet;
-        Sv.Grow = 1;
-        Body.Children.Add(Pager, Sv, new Row { Gap = Theme.SmallGap, Children = { reqBtn, equipBtn } });
-        reqBtn.OnTap(Register);
-        equipBtn.OnTap(PutInPlace);
-        foreach (var (no, slot) in Cells.Index())
-        {
-            slot.Name = $"{no}";
-            slot.OnTap(() => Pick(no));
-        }
     }
 
     public static MySetSoldierWindow Ins => GameRun.Single(() => new MySetSoldierWindow());
 
+    protected override int SetCnt => Army.GetMySetCount();
+
     private static SoldierManager Army => SoldierManager.Ins;
 
-    /// <summary>Gives the place that was tapped last to a soldier; id 0 empties it.</summary>
+    /// <summary>Gives the slot that was tapped last to a soldier; id 0 empties it.</summary>
     public void SetAndUpdateCont(int selectedId)
     {
-        Army.SetMySet(SelectedPageNo, selectedNo, selectedId, true);
-        ChangePage();
+        Army.SetMySet(SelectedPageNo, SelectedNo, selectedId, true);
+        InitCont();
     }
 
-    protected override void AfterOpenWindow() => GoToFirstPage();
-
-    protected override void AfterChangePage()
+    protected override void InitCont()
     {
-        var places = Enumerable.Range(1, Army.GetMySetCount()).SelectMany(setNo => Army.GetMySet(setNo).Take(Cells.Count).Index());
-        FillPage([.. places], (slot, place) => slot.SetData(place.Index, Army.GetSol(place.Item), Lc.Get(Lk.NONE)));
+        foreach (var (no, id) in Army.GetMySet(SelectedPageNo).Take(ItemCnt).Index())
+        {
+            Cells[no].SetData(no, Army.GetSol(id), Lc.Get(Lk.NONE));
+        }
     }
 
-    private static void Report(Lk message) => MessageWindow.Ins.ShowOkWindow(Lc.Get(Lk.Confirm), Lc.Get(message));
+    protected override void OpenPicker() => SoldierSelectWindow.Ins.OpenWindow();
 
-    private void Pick(int no)
-    {
-        selectedNo = no;
-        SoldierSelectWindow.Ins.OpenWindow();
-    }
-
-    private void Register()
+    protected override void Register()
     {
         Army.SetMySet(SelectedPageNo);
-        Report(Lk.MsswRegister);
-        ChangePage();
+        MessageWindow.Ins.Report(Lc.Get(Lk.MsswRegister));
     }
 
-    private void PutInPlace()
+    protected override void Equip()
     {
         Army.EquipMySet(SelectedPageNo);
         Common.UpdateChara();
-        Report(Lk.MsswEquip);
+        MessageWindow.Ins.Report(Lc.Get(Lk.MsswEquip));
         SoldierWindow.Ins.UpdateContAndDetal();
     }
 }

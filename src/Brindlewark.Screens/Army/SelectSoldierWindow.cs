@@ -6,8 +6,7 @@ public sealed class SelectSoldierWindow : Window
     private readonly FormationSlot[] tList =
         [.. Enumerable.Range(0, SoldierManager.BattleSlots).Select(no => new FormationSlot($"Sol{no}Btn"))];
 
-    private readonly IconCell portrait = IconCell.Still(112);
-    private readonly Caption name = new("Name") { FontSize = Theme.LargeText, Wraps = false };
+    private readonly SlotQuestion question = new(Lk.SswMsg);
     private Soldier? selected;
 
     private SelectSoldierWindow()
@@ -15,9 +14,8 @@ public sealed class SelectSoldierWindow : Window
     {
         Ttl.Phrase = Lk.SswTtl;
         Widen();
-        var question = new Column { Grow = 1, Justify = Align.Center, Children = { name, Caption.Heading("Desc", Lk.SswMsg) } };
         Body.Children.Add(
-            new Row { Gap = Theme.Gap, Padding = new(12, 0), Children = { portrait, question } },
+            question,
             new Well { Padding = 12, Children = { new Grid { Columns = 2, Gap = Theme.SmallGap, Children = { tList } } } });
         foreach (var (no, slot) in tList.Index())
         {
@@ -37,8 +35,8 @@ public sealed class SelectSoldierWindow : Window
     protected override void AfterOpenWindow()
     {
         var army = SoldierManager.Ins;
-        portrait.ShowSoldier(selected);
-        name.Text = selected?.Name ?? "";
+        var placed = selected ?? SoldierDefine.None;
+        question.Show(placed.Img, placed.Grade, placed.Name);
         foreach (var (no, slot) in tList.Index())
         {
             var sol = army.GetSol(army.GetEquipDic()[no]);

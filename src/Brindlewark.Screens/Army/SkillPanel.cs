@@ -10,7 +10,7 @@ public sealed partial class SkillPanel : Node
     {
         (Flow, Gap) = (Flow.Column, 12);
         Layout();
-        plusChangeBtn.Changed += UpdateSkillPanel;
+        plusChangeBtn.Changed += UpdateSkillUpBtn;
         lvUpBtn.OnTap(LvUp, AudioManager.Ins.PlaySeUp);
         foreach (var row in rows)
         {
@@ -22,16 +22,33 @@ public sealed partial class SkillPanel : Node
 
     public void UpdateSkillPanel()
     {
-        var skills = SkillManager.Ins;
-        (skp.Text, skp.Color) = ($"{skills.Skp}", skills.Skp > 0 ? Theme.GoodText : Theme.QuietText);
-        (lvUpBtn.Caption.Text, lvUpBtn.Interactable) = ($"+ {plusChangeBtn.Step}", selected is not null && skills.CanLvUp(selected.Id));
-        Array.ForEach(rows, row => row.Show(isChosen: row.Skill == selected));
+        var points = SkillManager.Ins.Skp;
+        (skp.Text, skp.Color) = ($"{points}", points > 0 ? Theme.GoodText : Theme.QuietText);
+        UpdateSkillContView();
+        UpdateSkillDetal();
+        UpdateSkillUpBtn();
+    }
 
-        img.Sprite = selected?.Img ?? ImgCtrl.GetNone();
+    private void UpdateSkillContView() => Array.ForEach(rows, row => row.Show(isChosen: row.Skill == selected));
+
+    private void UpdateSkillUpBtn() => lvUpBtn.Caption.Text = $"+ {plusChangeBtn.Step}";
+
+    private void UpdateSkillDetal()
+    {
+        if (selected is null)
+        {
+            picture.ShowEmpty(ImgCtrl.GetIcon("Star"));
+        }
+        else
+        {
+            picture.Show(selected.Img, Grades.N);
+        }
+
+        (hint.Active, facts.Active) = (selected is null, selected is not null);
         (name.Text, desc.Text) = (selected?.Name ?? "", selected?.Desc ?? "");
         (lv.Text, needSkp.Text) = ($"{selected?.Lv}", $"{selected?.NeedSkp}");
+        lvUpBtn.Interactable = selected is not null && SkillManager.Ins.CanLvUp(selected.Id);
         needSkp.Color = lvUpBtn.Interactable ? Theme.Text : Theme.BadText;
-        (header.Active, desc.Active, prompt.Active) = (selected is not null, selected is not null, selected is null);
     }
 
     private void Select(SkillRow row)

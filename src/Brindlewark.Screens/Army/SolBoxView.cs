@@ -1,50 +1,54 @@
 namespace Brindlewark.Screens.Army;
 
-/// <summary>The inn's panel: how full castle and inn are, the selected soldier, and the buttons that switch and move.</summary>
+/// <summary>The inn's panel: moves soldiers between the castle and the inn, one of which the grid lists.</summary>
 public sealed class SolBoxView : Node
 {
-    private const float ActionHeight = 96;
+    private readonly SolWindow window;
+    private readonly StoragePlaces places = new((Lk.Castle, ImgCtrl.GetBl("Castle_1")), (Lk.Inn, ImgCtrl.GetIcon("Inn")));
+    private readonly GameButton switchBtn = GameButton.Cycle("SwitchBtn", Lk.SbvSwitch);
+    private readonly GameButton inOutBtn = GameButton.Main("InOutBtn");
 
-    private static readonly BoxStyle Viewed = Theme.RaisedBox with { Border = Theme.Trim, BorderWidth = 4 };
-
-    private readonly Caption viewing = new("Viewing") { Color = Theme.Trim, Align = Align.Center, Wraps = false, Height = 36 };
-    private readonly Caption homeSize = new("HomeSize") { FontSize = 24, Align = Align.Center, Wraps = false };
-    private readonly Caption boxSize = new("BoxSize") { FontSize = 24, Align = Align.Center, Wraps = false };
-    private readonly Image arrow = new() { Side = 48 };
-    private readonly Box castle, inn;
-
-    public SolBoxView(SoldierDetail detail)
+    public SolBoxView(SolWindow window, SoldierDetail detail)
         : base("SolBox")
     {
-        (Flow, Gap) = (Flow.Column, 12);
-        (castle, inn) = (Place(ImgCtrl.GetBl("Castle_1"), homeSize), Place(ImgCtrl.GetIcon("Inn"), boxSize));
-        Children.Add(
-            viewing,
-            new Row { Grow = 1, Gap = Theme.SmallGap, Children = { castle, arrow, inn } },
-            detail,
-            new Row { Gap = Theme.SmallGap, Children = { SwitchBtn, InOutBtn } });
+        (this.window, Flow, Gap) = (window, Flow.Column, 12);
+        Children.Add(detail, places, new ActionBar(null, switchBtn, inOutBtn));
+        switchBtn.OnTap(() => window.SetIsHome(IsBox));
+        window.OnTapForSelected(inOutBtn, Move);
     }
 
-    public GameButton SwitchBtn { get; } = new("SwitchBtn", Lk.SbvSwitch) { Height = ActionHeight, Grow = 1 };
+    private static SoldierManager Army => SoldierManager.Ins;
 
-    public GameButton InOutBtn { get; } = new("InOutBtn") { Look = Theme.MainButton, Height = ActionHeight, Grow = 1 };
+    private bool IsBox => !window.IsHome;
 
-    /// <summary>Lights the place whose soldiers are listed, and points to where they would go.</summary>
-    public void UpdateInOut(bool isBox)
+    private bool CanInOut => IsBox ? Army.CanCreate(1) : Army.CanInBox;
+
+    /// <summary>Offers to move the selected soldier, or tells why he must stay.</summary>
+    public void UpdateDtl(Soldier? sol)
     {
-        viewing.Text = Lc.Format(Lk.Viewing, Lc.Get(isBox ? Lk.Inn : Lk.Castle));
-        InOutBtn.Caption.Phrase = isBox ? Lk.SbvGet : Lk.SbvSet;
-        (castle.Style, inn.Style) = isBox ? (Theme.WellBox, Viewed) : (Viewed, Theme.WellBox);
-        arrow.Sprite = RsrcCtrl.LoadImg(isBox ? "Ui/ArrowLeft" : "Ui/ArrowRight");
+        UpdateInOut(IsBox);
+        UpdateBoxSize();
+        inOutBtn.Interactable = sol is not null && CanInOut;
+        window.SetErrorText(isView: sol is not null && !CanInOut, places.FullText(IsBox));
     }
 
-    public void UpdateBoxSize()
+    private void UpdateInOut(bool isBox)
     {
-        var army = SoldierManager.Ins;
-        homeSize.Text = $"{Lc.Get(Lk.Sol)} {army.SolCnt} / {army.MaxHomeSize}";
-        boxSize.Text = $"{Lc.Get(Lk.Inn)} {army.BoxSize} / {army.MaxBoxSize}";
+        places.Show(isBox);
+        inOutBtn.Caption.Phrase = isBox ? Lk.SbvGet : Lk.SbvSet;
     }
 
-    private static Box Place(Sprite picture, Caption count) =>
-        new() { Flow = Flow.Column, Grow = 1, Padding = 12, Children = { new Image { Sprite = picture, Grow = 1 }, count } };
+    private void UpdateBoxSize()
+    {
+        places.HomeSize.Show(Lk.Sol, Army.SolCnt, Army.MaxHomeSize);
+        places.BoxSize.Show(Lk.Inn, Army.BoxSize, Army.MaxBoxSize);
+    }
+
+    private void Move(Soldier sol)
+    {
+        Action<int> move = IsBox ? Army.OutBox : Army.InBox;
+        move(sol.Id);
+        window.UpdateCont();
+        Common.UpdateChara();
+    }
 }

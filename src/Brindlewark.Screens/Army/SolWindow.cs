@@ -1,34 +1,39 @@
 namespace Brindlewark.Screens.Army;
 
-/// <summary>The inn: lists the soldiers at home or those who rest, and moves the selected one to the other place.</summary>
+/// <summary>The inn: the soldiers at home or those who rest, above the panel that moves them.</summary>
 public sealed class SolWindow : SoldierListWindow
 {
     private readonly SolBoxView box;
     private readonly ErrorLine errorText = new();
     private SolWinTypes winType;
-    private bool isHome = true;
 
     private SolWindow()
         : base(nameof(SolWindow), rows: 2)
     {
         Ttl.Phrase = Lk.Inn;
-        box = new SolBoxView(Detail) { Grow = 1 };
-        Body.Children.Add(new Column { Grow = 1, Children = { box, errorText } }, Sv, Pager);
-        box.SwitchBtn.OnTap(() => SetIsHome(!isHome));
-        OnTapForSelected(box.InOutBtn, Move);
+        box = new SolBoxView(this, Detail);
+        Body.Children.Add(Sv, Pager, ActionBar.Over(errorText, box));
     }
 
     public static SolWindow Ins => GameRun.Single(() => new SolWindow());
 
-    protected override IReadOnlyList<Soldier> Soldiers => isHome ? Army.GetSolList() : Army.GetBoxList();
+    public bool IsHome { get; private set; } = true;
 
-    protected override Notice EmptyNotice => isHome ? Notice.NoSoldiers : Notice.InnEmpty;
+    protected override IReadOnlyList<Soldier> Soldiers => IsHome ? Army.GetSolList() : Army.GetBoxList();
 
-    /// <summary>Whether the place that is not shown has room for one more.</summary>
-    private bool CanInOut => isHome ? Army.CanInBox : Army.CanCreate(1);
+    protected override Notice EmptyNotice => IsHome ? Notice.NoSoldiers : Notice.InnEmpty;
 
-    /// <summary>The panel of the next opening.</summary>
+    /// <summary>Chooses the panel of the next opening.</summary>
     public void SetWinType(SolWinTypes type) => winType = type;
+
+    public void SetErrorText(bool isView, string msg) => errorText.Show(isView ? msg : "");
+
+    /// <summary>Lists the castle or the inn.</summary>
+    public void SetIsHome(bool isHome)
+    {
+        IsHome = isHome;
+        UpdateCont();
+    }
 
     protected override void AfterOpenWindow()
     {
@@ -39,32 +44,5 @@ public sealed class SolWindow : SoldierListWindow
 
     protected override string CellText(Soldier sol) => sol.LvText;
 
-    protected override void ShowActions(Soldier? sol)
-    {
-        box.UpdateInOut(isBox: !isHome);
-        box.UpdateBoxSize();
-        box.InOutBtn.Interactable = sol is not null && CanInOut;
-        errorText.Show(sol is null || CanInOut ? "" : Lc.Format(Lk.CapacityFull, Lc.Get(isHome ? Lk.Inn : Lk.Castle)));
-    }
-
-    private void SetIsHome(bool showsHome)
-    {
-        isHome = showsHome;
-        UpdateCont();
-    }
-
-    private void Move(Soldier sol)
-    {
-        if (isHome)
-        {
-            Army.InBox(sol.Id);
-        }
-        else
-        {
-            Army.OutBox(sol.Id);
-        }
-
-        UpdateCont();
-        Common.UpdateChara();
-    }
+    protected override void ShowActions(Soldier? sol) => box.UpdateDtl(sol);
 }

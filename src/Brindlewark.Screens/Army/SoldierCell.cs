@@ -9,7 +9,7 @@ public static class SoldierCell
     {
         if (sol is null)
         {
-            cell.Clear();
+            cell.ShowEmpty(ImgCtrl.GetIcon("Soldier"));
             return;
         }
 

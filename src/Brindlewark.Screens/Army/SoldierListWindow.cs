@@ -6,7 +6,7 @@ public abstract class SoldierListWindow : WindowSwitchPage<IconCell>
     private const int Columns = 5;
     private const float CellSide = 116;
 
-    private readonly Caption nobody = new("Nobody") { Color = Theme.QuietText, Align = Align.Center };
+    private readonly EmptyNote nobody = new("Nobody");
     private Soldier? tapped;
 
     protected SoldierListWindow(string winName, int rows, WindowShape shape = WindowShape.Full)
@@ -39,20 +39,30 @@ public abstract class SoldierListWindow : WindowSwitchPage<IconCell>
     /// <summary>Starts afresh: page 1, and nobody selected.</summary>
     public void UpdateCont()
     {
-        (tapped, SelectedPageNo) = (null, 1);
-        UpdateContAndDetal();
+        ClearDetal();
+        GoToFirstPage();
     }
 
     /// <summary>Redraws everything, keeping the page and the selection.</summary>
     public void UpdateContAndDetal()
     {
         tapped = Selected;
-        ChangePage();
+        InitCont();
         UpdateDetal();
     }
 
-    /// <summary>A quiet remark that keeps its room while empty.</summary>
-    protected static ErrorLine NoteLine(string name) => new(name) { Color = Theme.QuietText, Height = 32 };
+    /// <summary>A tap acts on the selected soldier if he is still there, and redraws the window either way.</summary>
+    public void OnTapForSelected(Button button, Action<Soldier> action, Action? sound = null) => button.OnTap(
+        () =>
+        {
+            if (Selected is { } sol)
+            {
+                action(sol);
+            }
+
+            UpdateContAndDetal();
+        },
+        sound);
 
     protected void UpdateDetal()
     {
@@ -65,30 +75,25 @@ public abstract class SoldierListWindow : WindowSwitchPage<IconCell>
 
     protected virtual string CellText(Soldier sol) => $"Lv{sol.Lv}";
 
-    /// <summary>A tap acts on the selected soldier if he is still there, and redraws the window either way.</summary>
-    protected void OnTapForSelected(Button button, Action<Soldier> action, Action? sound = null) => button.OnTap(
-        () =>
-        {
-            if (Selected is { } sol)
-            {
-                action(sol);
-            }
-
-            UpdateContAndDetal();
-        },
-        sound);
-
     protected override void AfterOpenWindow() => UpdateCont();
 
-    protected override void AfterChangePage()
+    protected override void AfterChangePage() => InitCont();
+
+    protected virtual void InitCont()
     {
         var soldiers = Soldiers;
-        (nobody.Active, nobody.Phrase) = (soldiers.Count == 0, EmptyNotice);
+        nobody.Show(soldiers.Count == 0, ImgCtrl.GetIcon("Soldier"), EmptyNotice);
         FillPage(soldiers, (cell, sol) =>
         {
             (cell.Id, cell.IsSelected) = (sol.Id, sol == tapped);
             cell.ShowSoldier(sol, CellText(sol), NamesSlots);
         });
+    }
+
+    private void ClearDetal()
+    {
+        tapped = null;
+        UpdateDetal();
     }
 
     private void Select(int id)

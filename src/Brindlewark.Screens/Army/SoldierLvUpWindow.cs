@@ -11,8 +11,8 @@ public sealed partial class SoldierLvUpWindow : SoldierListWindow
         : base(nameof(SoldierLvUpWindow), rows: 2)
     {
         Layout();
-        OnTapForSelected(lvUpBtn, sol => LvUp(sol, 1), AudioManager.Ins.PlaySeLvUp);
-        OnTapForSelected(lvUp10Btn, sol => LvUp(sol, ManyLevels), AudioManager.Ins.PlaySeLvUp);
+        OnTapForSelected(lvUpBtn, sol => LvUpBtnOnClick(sol, 1), AudioManager.Ins.PlaySeLvUp);
+        OnTapForSelected(lvUp10Btn, sol => LvUpBtnOnClick(sol, ManyLevels), AudioManager.Ins.PlaySeLvUp);
         OnTapForSelected(reinBtn, Rein, AudioManager.Ins.PlaySeRein);
         KeepFresh(UpdateDetal);
     }
@@ -46,14 +46,12 @@ public sealed partial class SoldierLvUpWindow : SoldierListWindow
         var refusal = sol is null ? null : IsRein ? WhyNoRein(sol) : WhyNoLvUp(sol);
         lvUpBtn.Interactable = lvUp10Btn.Interactable = reinBtn.Interactable = sol is not null && refusal is null;
         errorText.Show(refusal ?? "");
-        needMtl.Active = IsRein || sol?.Lv != SoldierDefine.MAX_SOL_LV;
-        mastered.Active = !needMtl.Active;
-        upVal.Text = string.Concat((sol?.Skills ?? []).Select(skill => $"{(IsRein ? skill.ReinDesc : skill.LvUpDesc)} "));
-        mtlList.ShowCosts(sol is null ? [] : IsRein ? Army.GetNeedReinMtl(sol.Id) : Army.GetNeedLvUpMtl(sol.Id));
-
         var (label, reached, cap) = IsRein ? (Lc.Get(Lk.ReinCnt), sol?.ReinCnt, Army.GetMaxRein()) : ("Lv", sol?.Lv, Army.GetMaxLv());
-        progress.Value = (float)(reached ?? 0) / cap;
-        progress.Caption.Text = $"{label} {(reached is null ? "-" : $"{reached}")} / {cap}";
+        nextStep.ShowProgress(label, reached, cap);
+        nextStep.ShowStep(
+            sol is null ? [] : IsRein ? Army.GetNeedReinMtl(sol.Id) : Army.GetNeedLvUpMtl(sol.Id),
+            string.Concat((sol?.Skills ?? []).Select(skill => $"{(IsRein ? skill.ReinDesc : skill.LvUpDesc)} ")),
+            isMastered: !IsRein && sol?.Lv == SoldierDefine.MAX_SOL_LV);
     }
 
     private static string? WhyNoLvUp(Soldier sol) =>
@@ -67,9 +65,9 @@ public sealed partial class SoldierLvUpWindow : SoldierListWindow
         : MaterialManager.Ins.IsEnough(Army.GetNeedReinMtl(sol.Id)) ? Lc.Get(Notice.ReinLimit)
         : Lc.Get(Lk.LvUpNotEnoughItem);
 
-    private void LvUp(Soldier sol, int levels)
+    private void LvUpBtnOnClick(Soldier sol, int upVal)
     {
-        for (; levels > 0 && Army.CanLvUp(sol.Id); levels--)
+        for (; upVal > 0 && Army.CanLvUp(sol.Id); upVal--)
         {
             Army.LvUp(sol.Id, false);
         }

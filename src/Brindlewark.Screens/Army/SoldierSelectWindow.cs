@@ -3,16 +3,16 @@ namespace Brindlewark.Screens.Army;
 /// <summary>Picks the soldier for one place of a saved formation.</summary>
 public sealed class SoldierSelectWindow : SoldierListWindow
 {
-    private readonly Caption note = NoteLine("Note");
-    private readonly GameButton okBtn = new("OkBtn", Lk.Ok) { Look = Theme.MainButton, Width = 320 };
+    private readonly ErrorLine note = ErrorLine.Note("Note");
+    private readonly GameButton okBtn = GameButton.Main("OkBtn", Lk.Ok);
 
     private SoldierSelectWindow()
         : base(nameof(SoldierSelectWindow), rows: 2, WindowShape.Dialog)
     {
         Ttl.Phrase = Lk.SswTtl;
         Widen();
-        Body.Children.Add(Detail, Sv, Pager, note, okBtn);
-        okBtn.OnTap(Choose);
+        Body.Children.Add(Sv, Pager, Detail, new ActionBar(note, okBtn));
+        okBtn.OnTap(Accept);
     }
 
     public static SoldierSelectWindow Ins => GameRun.Single(() => new SoldierSelectWindow());
@@ -21,9 +21,9 @@ public sealed class SoldierSelectWindow : SoldierListWindow
 
     protected override void AfterCloseWindow() => SoldierWindow.Ins.UpdateContAndDetal();
 
-    protected override void ShowActions(Soldier? sol) => note.Text = sol is null ? Lc.Get(Notice.EmptiesSlot) : "";
+    protected override void ShowActions(Soldier? sol) => note.Show(sol is null ? Lc.Get(Notice.EmptiesSlot) : "");
 
-    private void Choose()
+    private void Accept()
     {
         if (!IsSelectionGone)
         {

@@ -32,18 +32,18 @@ public sealed partial class SoldierWindow : SoldierListWindow
         }
     }
 
-    protected override void AfterChangePage()
+    protected override void InitCont()
     {
-        base.AfterChangePage();
-        equipSize.Text = $"{Lc.Get(Lk.PutCnt)} {Army.EquipCnt} / {Army.MaxEquipCnt}";
-        homeSize.Text = $"{Lc.Get(Lk.SolCnt)} {Army.SolCnt} / {Army.MaxHomeSize}";
+        base.InitCont();
+        equipSize.Show(Lk.PutCnt, Army.EquipCnt, Army.MaxEquipCnt);
+        homeSize.Show(Lk.SolCnt, Army.SolCnt, Army.MaxHomeSize);
     }
 
     protected override void ShowActions(Soldier? sol)
     {
         equipBtn.Interactable = lockBtn.Interactable = sol is not null;
         dismBtn.Interactable = sol is not null && Army.CanDismiss(sol.Id);
-        whyKept.Text = sol is null || dismBtn.Interactable ? "" : Lc.Get(sol.IsLock ? Notice.SolLocked : Notice.SolInFormation);
+        whyKept.Show(sol is null || dismBtn.Interactable ? "" : Lc.Get(sol.IsLock ? Notice.SolLocked : Notice.SolInFormation));
     }
 
     private static void ChooseSlot(Soldier sol)

@@ -42,8 +42,8 @@ public sealed class StatPages : Well
                 .Select((entries, page) => new Grid($"S{page + 1}") { Columns = Columns, Rows = Rows, Grow = 1, Children = { entries } }),
         ];
         Children.Add(new Row { Grow = 1, Gap = Theme.SmallGap, Children = { s1Btn, pages, s2Btn } });
-        s1Btn.OnTap(() => ShowPage(shownPage - 1), AudioManager.Ins.PlaySeArrowBtn);
-        s2Btn.OnTap(() => ShowPage(shownPage + 1), AudioManager.Ins.PlaySeArrowBtn);
+        s1Btn.OnTap(() => OnClickSBtn(is1: true), AudioManager.Ins.PlaySeArrowBtn);
+        s2Btn.OnTap(() => OnClickSBtn(is1: false), AudioManager.Ins.PlaySeArrowBtn);
     }
 
     /// <param name="page">Counted from 0.</param>
@@ -68,4 +68,6 @@ public sealed class StatPages : Well
 
     private static Column Entry(Lk label, Caption number) =>
         new() { Justify = Align.Center, Children = { Line($"{number.Name}Text", label, Theme.SmallText, Theme.QuietText), number } };
+
+    private void OnClickSBtn(bool is1) => ShowPage(shownPage + (is1 ? -1 : 1));
 }

@@ -8,10 +8,10 @@ public sealed partial class StatusPanel : Node
     {
         (Flow, Gap) = (Flow.Column, 12);
         Layout();
-        plusChangeBtn.Changed += UpdateStatusPanel;
+        plusChangeBtn.Changed += UpdateStatusUpBtn;
         foreach (var row in baseStats)
         {
-            row.PlusBtn.OnTap(() => Spend(row), AudioManager.Ins.PlaySeUp);
+            row.PlusBtn.OnTap(() => OnClickStatusUpBtn(row), AudioManager.Ins.PlaySeUp);
         }
     }
 
@@ -24,12 +24,13 @@ public sealed partial class StatusPanel : Node
         figure.Sprite = ImgCtrl.GetCh(king.CostumeId, 0);
         foreach (var (slot, piece) in slots.Zip(WornPieces()))
         {
-            slot.Show(piece.Img, piece.Grade, piece.Lv > 0 ? $"Lv {piece.Lv}" : "");
+            UpdateEq(slot, piece);
         }
 
         pages.ShowValues(king);
         (stp.Text, stp.Color) = ($"{king.Stp}", CharaManager.Ins.CanStatusUp ? Theme.GoodText : Theme.QuietText);
-        Array.ForEach(baseStats, row => row.Show(king[row.Stat], plusChangeBtn.Step, CharaManager.Ins.CanStatusUp));
+        Array.ForEach(baseStats, row => row.UpdateStatusUpVal(king[row.Stat]));
+        UpdateStatusUpBtn();
     }
 
     private static IEnumerable<Equipment> WornPieces() =>
@@ -37,7 +38,17 @@ public sealed partial class StatusPanel : Node
             .Select(type => EquipmentManager.Ins.GetEquipEq(type) ?? EquipmentDefine.None)
             .Concat(EquipmentManager.Ins.GetEquipAcce());
 
-    private void Spend(BaseStatRow row)
+    private static void UpdateEq(IconCell slot, Equipment eq) => slot.Show(eq.Img, eq.Grade, eq.LvText);
+
+    private void UpdateStatusUpBtn()
+    {
+        foreach (var button in baseStats.Select(row => row.PlusBtn))
+        {
+            (button.Caption.Text, button.Interactable) = ($"+{plusChangeBtn.Step}", CharaManager.Ins.CanStatusUp);
+        }
+    }
+
+    private void OnClickStatusUpBtn(BaseStatRow row)
     {
         ViewCtrl.ShakeUiScale(row.PlusBtn);
         CharaManager.Ins.StatusUp(row.Stat, plusChangeBtn.Step);

@@ -15,11 +15,11 @@ public sealed class AbilityPicker : Node
     {
         (Flow, Gap) = (Flow.Column, 4);
         Children.Add(
-            new Row { Height = 32, Gap = Theme.Gap, Children = { CostArea.Heading(heading), abName } },
+            new Row { Height = 32, Gap = Theme.Gap, Children = { Caption.SmallHeading("Text", heading), abName } },
             new Grid { Columns = buttons.Length, Gap = Theme.SmallGap, Children = { buttons } });
         foreach (var (no, button) in buttons.Index())
         {
-            button.OnTap(() => Picked?.Invoke(no));
+            button.Clicked += () => Picked?.Invoke(no);
         }
     }
 
@@ -31,8 +31,12 @@ public sealed class AbilityPicker : Node
         foreach (var (no, button) in buttons.Index())
         {
             var ability = piece?.Abs[no];
-            button.Caption.Text = ability?.Desc ?? "—";
+            button.Caption.Text = ability is null ? "—" : KeepSignWithValue(ability.Desc);
             (button.Interactable, button.IsChosen) = (ability is { AbType: not AbType.None }, no == chosenNo);
         }
     }
+
+    // The buttons are narrow, and a line that ends in a sign reads like a hyphen.
+    private static string KeepSignWithValue(string desc) =>
+        desc.Replace("+ ", "+", StringComparison.Ordinal).Replace("- ", "−", StringComparison.Ordinal);
 }

@@ -4,18 +4,18 @@ public sealed partial class BagEqView
 {
     private const float SwitchWidth = 136, FootHeight = 76;
 
-    private readonly Caption bagSize = new("BagSize") { FontSize = Theme.SmallText, Align = Align.Center, Height = 64 };
-    private readonly Gauge bagBar = new("BagBar", Theme.Mp) { Height = 24, Style = Gauge.TrackInWell };
+    private readonly CapacityLabel bagSize = new("BagSize") { FontSize = Theme.SmallText, Align = Align.Center, Height = 36 };
+    private readonly Gauge bagBar = new("BagBar", Theme.Mp) { Height = 24, Margin = new(8, 0), Style = Gauge.TrackInWell };
     private readonly GameDropdown sortDropdown = new("SortDropdown", () => Cdm.SortList) { Height = Theme.ButtonHeight };
     private readonly GameButton batchSaleBtn = new("BatchSaleBtn", Lk.DismantleAll) { Look = Theme.DangerButton };
     private readonly EqDetail dtl = new("Dtl", EqDetail.Shape.Wide);
-    private readonly Caption saleText = CostArea.Heading(Lk.DismantleItem, "SaleText");
+    private readonly Caption saleText = Caption.SmallHeading("SaleText", Lk.DismantleItem);
     private readonly CostList saleMtl = new("SaleMtl") { Height = CostList.LineHeight };
     private readonly GameButton selectingBtn = Switch("SelectingBtn", Lk.Selecting);
     private readonly GameButton equipingBtn = Switch("EquipingBtn", Lk.Equiping);
-    private readonly ErrorLine reason = new() { Height = 40, Color = Theme.QuietText };
-    private readonly GameButton equipBtn = new("EquipBtn", Lk.Equip) { Look = Theme.MainButton, FontSize = Theme.LargeText };
-    private readonly GameButton lockBtn = new("LockBtn", Lk.SwLock, ImgCtrl.GetLock(true)) { FontSize = Theme.SmallText };
+    private readonly ErrorLine reason = ErrorLine.Note("ErrorText");
+    private readonly GameButton equipBtn = GameButton.Main("EquipBtn", Lk.Equip);
+    private readonly GameButton lockBtn = GameButton.Lock("LockBtn");
     private readonly GameButton saleBtn = new("SaleBtn", Lk.Dismantle) { Look = Theme.DangerButton };
 
     private static GameButton Switch(string name, Lk caption) =>
@@ -26,7 +26,7 @@ public sealed partial class BagEqView
         var fill = new Well
         {
             Grow = 1,
-            Padding = 12,
+            Padding = new(4, 12),
             Children = { new Image { Sprite = ImgCtrl.GetIcon("Bag"), Grow = 1 }, bagSize, bagBar },
         };
         var tools = new Column
@@ -48,11 +48,11 @@ public sealed partial class BagEqView
         Children.Add(tools, new Column
         {
             Margin = new(0, BagWindow.EqGridSide + BagWindow.PagerRoom, 0, 0),
+            Gap = 12,
             Children =
             {
                 new Node { Grow = 1, Children = { dtl, switches } },
-                reason,
-                new Grid("BtnList") { Columns = 3, Gap = 12, Children = { saleBtn, lockBtn, equipBtn } },
+                new ActionBar(reason, saleBtn, lockBtn, equipBtn) { Buttons = { Name = "BtnList" } },
             },
         });
     }

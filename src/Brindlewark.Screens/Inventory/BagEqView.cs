@@ -29,7 +29,11 @@ public sealed partial class BagEqView : Node
 
     private static EquipmentManager Store => EquipmentManager.Ins;
 
-    public void Init() => EqBtnOnClick(null);
+    public void Init()
+    {
+        Selected = null;
+        ClearDtl();
+    }
 
     /// <summary>Selects a piece, or nothing if that piece has left the bag.</summary>
     public void EqBtnOnClick(Equipment? piece)
@@ -50,8 +54,7 @@ public sealed partial class BagEqView : Node
 
     public void ShowBagSize()
     {
-        bagSize.Text = $"{Lc.Get(Lk.BagSize)}\n{Store.EqSize} / {Store.MaxBagSize}";
-        bagSize.Color = Store.CanGetEq() ? Theme.Text : Theme.BadText;
+        bagSize.Show(Lk.BagSize, Store.EqSize, Store.MaxBagSize);
         bagBar.Value = (float)Store.EqSize / Store.MaxBagSize;
     }
 
@@ -103,6 +106,8 @@ public sealed partial class BagEqView : Node
             UpdateDtl(worn, isComparing: true);
         }
     }
+
+    private void ClearDtl() => UpdateDtl(null, isComparing: false);
 
     private void UpdateDtl(Equipment? piece, bool isComparing)
     {

@@ -4,22 +4,25 @@ namespace Brindlewark.Screens.Inventory;
 public sealed class BagItemView : Node
 {
     private readonly BagWindow window;
-    private readonly IconCell picture = IconCell.Still(144, "Frame");
-    private readonly Caption name = new("Name") { FontSize = Theme.LargeText, Color = Theme.Trim, Wraps = false, Grow = 1 };
+    private readonly IconCell picture = IconCell.Still(132, "Frame");
+    private readonly Caption name = new("Name") { FontSize = Theme.LargeText, Outline = Theme.Ink, Wraps = false, Grow = 1 };
+    private readonly Caption hint = Caption.Hint("Hint", Lk.TargetSlect);
     private readonly Caption cnt = new("Cnt") { FontSize = Theme.SmallText, Wraps = false };
-    private readonly Caption desc = new("Desc") { FontSize = Theme.SmallText, VerticalAlign = Align.Start, Grow = 1 };
-    private readonly ErrorLine reason = new() { Height = 40, Color = Theme.QuietText };
-    private readonly GameButton useBtn = new("UseBtn", Lk.Use) { Look = Theme.MainButton, FontSize = Theme.LargeText, Width = 320 };
+    private readonly Caption desc = new("Desc") { FontSize = Theme.SmallText, VerticalAlign = Align.Start };
+    private readonly ErrorLine reason = ErrorLine.Note("ErrorText");
+    private readonly GameButton useBtn = GameButton.Main("UseBtn", Lk.Use);
 
     public BagItemView(BagWindow window)
         : base("Item")
     {
-        (this.window, Flow, Margin) = (window, Flow.Column, new Insets(0, BagWindow.ItemGridHeight + BagWindow.PagerRoom, 0, 0));
-        var texts = new Column { Grow = 1, Children = { new Row { Height = 48, Gap = Theme.SmallGap, Children = { name, cnt } }, desc } };
+        (this.window, Flow, Gap) = (window, Flow.Column, 12);
+        Margin = new(0, BagWindow.ItemGridHeight + BagWindow.PagerRoom, 0, 0);
+        var title = new Row { Height = 44, Gap = Theme.SmallGap, Children = { name, hint, cnt } };
+        var plate = new Box { Style = Theme.TextPlate, Padding = new(12, 6), Grow = 1, Children = { desc } };
+        var texts = new Column { Grow = 1, Gap = 4, Children = { title, plate } };
         Children.Add(
             new Well("Dtl") { Grow = 1, Children = { new Row { Grow = 1, Gap = Theme.Gap, Children = { picture, texts } } } },
-            reason,
-            new Row("BtnList") { Justify = Align.Center, Children = { useBtn } });
+            new ActionBar(reason, useBtn) { Buttons = { Name = "BtnList" } });
         useBtn.OnTap(Use, AudioManager.Ins.PlaySeUseItem);
     }
 
@@ -28,18 +31,36 @@ public sealed class BagItemView : Node
 
     private static ItemManager Items => ItemManager.Ins;
 
-    public void Init() => ItemBtnOnClick(0);
+    public void Init()
+    {
+        SelectedId = 0;
+        ClearItDetal();
+    }
 
     public void ItemBtnOnClick(int id)
     {
         SelectedId = id;
-        var item = Items.GetItem(id);
-        picture.Show(item?.Img ?? ImgCtrl.GetNone(), Grades.N);
-        name.Text = item?.Name ?? "";
+        UpdateDtl(Items.GetItem(id));
+    }
+
+    private void ClearItDetal() => UpdateDtl(null);
+
+    private void UpdateDtl(Item? item)
+    {
+        if (item is null)
+        {
+            picture.ShowEmpty(ImgCtrl.GetIcon("Item"));
+        }
+        else
+        {
+            picture.Show(item.Img, Grades.N);
+        }
+
+        (hint.Active, name.Active, name.Text) = (item is null, item is not null, item?.Name ?? "");
         desc.Text = $"[{Lc.Get(Lk.Desc)}]\n{item?.Desc}";
-        cnt.Text = Items.GetCnt(id) == 0 ? "" : $"[{Lc.Get(Lk.Have)}]: {Items.GetCnt(id)}";
-        useBtn.Interactable = Items.CanUse(id);
-        reason.Show(item is null ? Lc.Get(Lk.TargetSlect) : ItemDefine.IsStone(id) ? Lc.Get(Notice.StoneUse) : "");
+        cnt.Text = Items.GetCnt(SelectedId) is var held and > 0 ? $"[{Lc.Get(Lk.Have)}]: {held}" : "";
+        useBtn.Interactable = Items.CanUse(SelectedId);
+        reason.Show(ItemDefine.IsStone(SelectedId) ? Lc.Get(Notice.StoneUse) : "");
     }
 
     private void Use()

@@ -14,8 +14,13 @@ public sealed partial class BagWindow
     private const int Columns = 4;
     private const float EqCellSide = 100, ItemCellSide = 132, GridGaps = 48;
 
-    private readonly TypeTabs tabs = new([.. TypeTabs.EqCaptions, Lk.Item]);
-    private readonly GameButton mySetBtn = new("MySetBtn", Lk.MySet) { Width = ToolsWidth, Height = Theme.TouchSide };
+    private readonly Tabs tabs = new(TypeCaptions.Append(Lk.Item));
+    private readonly GameButton mySetBtn = new("MySetBtn", Lk.MySet, ImgCtrl.GetIcon("Star"))
+    {
+        Width = ToolsWidth,
+        Height = Theme.TouchSide,
+        IconSide = 32,
+    };
     private readonly BagItemView itPanel;
 
     private void Layout()

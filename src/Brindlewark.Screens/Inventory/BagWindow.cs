@@ -11,7 +11,7 @@ public sealed partial class BagWindow : EqListWindow
         EqPanel = new BagEqView(this);
         itPanel = new BagItemView(this);
         Layout();
-        tabs.OnTap(index => Init((Types)index), AudioManager.Ins.PlaySeArrowBtn);
+        tabs.Chosen += index => OnClickPanelChangeBtn((Types)index);
         mySetBtn.OnTap(() => MySetEqWindow.Ins.OpenWindow());
         KeepFresh(ChangePage);
     }
@@ -42,16 +42,12 @@ public sealed partial class BagWindow : EqListWindow
     {
         if (IsItemTab)
         {
-            FillPage([.. ItemManager.Ins.GetDic()], Notice.NoItems, (EqCell cell, KeyValuePair<int, int> held) =>
-            {
-                (cell.Id, cell.IsSelected) = (held.Key, held.Key == itPanel.SelectedId);
-                cell.Show(ImgCtrl.GetItem(held.Key), Grades.N, Lc.Format(Lk.Ko, held.Value));
-            });
-            return;
+            InitItCont();
         }
-
-        EqPanel.ShowBagSize();
-        FillPieces(Store.GetEqList(GetEqType()), piece => piece == EqPanel.Selected);
+        else
+        {
+            InitEqCont();
+        }
     }
 
     protected override void OnClickCell(EqCell cell)
@@ -64,6 +60,29 @@ public sealed partial class BagWindow : EqListWindow
         {
             EqPanel.EqBtnOnClick(cell.Piece);
         }
+    }
+
+    private void InitEqCont()
+    {
+        EqPanel.ShowBagSize();
+        FillPieces(GetEqType(), Store.GetEqList(GetEqType()), piece => piece == EqPanel.Selected);
+    }
+
+    private void InitItCont()
+    {
+        var items = ItemManager.Ins.GetDic().ToList();
+        Empty.Show(items.Count == 0, ImgCtrl.GetIcon("Item"), Notice.NoItems);
+        FillPage(items, (cell, held) =>
+        {
+            (cell.Id, cell.IsSelected) = (held.Key, held.Key == itPanel.SelectedId);
+            cell.Show(ImgCtrl.GetItem(held.Key), Grades.N, Lc.Format(Lk.Ko, held.Value));
+        });
+    }
+
+    private void OnClickPanelChangeBtn(Types type)
+    {
+        AudioManager.Ins.PlaySeArrowBtn();
+        Init(type);
     }
 
     private void Init(Types type)

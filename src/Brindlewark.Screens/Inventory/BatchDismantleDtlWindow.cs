@@ -13,8 +13,8 @@ public sealed class BatchDismantleDtlWindow : Window
         var lv = SetUpSld("Lv", Lk.BddwLv, EquipmentDefine.EQ_MAX_LV);
         var abCnt = SetUpSld("AbCnt", Lk.BddwAbCnt, EquipmentDefine.EQ_AB_CNT);
         var grade = SetUpDd("Grade", Lk.BddwGrade, Enum.GetNames<Grades>);
-        var type = SetUpDd("Type", Lk.BddwType, () => [.. TypeTabs.EqCaptions.Select(Lc.Get)]);
-        var okBtn = new GameButton("OkBtn", Lk.DismantleAll) { Look = Theme.DangerButton, Width = 280, Height = 96 };
+        var type = SetUpDd("Type", Lk.BddwType, () => [.. EqListWindow.TypeCaptions.Select(Lc.Get)]);
+        var okBtn = new GameButton("OkBtn", Lk.DismantleAll) { Look = Theme.DangerButton, Width = ActionBar.LoneWidth, Height = 96 };
         Body.Children.Add(okBtn);
         okBtn.OnTap(() =>
         {

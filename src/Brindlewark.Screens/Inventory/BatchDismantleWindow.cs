@@ -19,7 +19,7 @@ public sealed class BatchDismantleWindow : Window
         var emblem = new Image { Sprite = ImgCtrl.GetIcon("Weapon"), Side = 72 };
         Body.Children.Add(
             new Row { Justify = Align.Center, Gap = Theme.SmallGap, Children = { emblem, pieceCnt } },
-            new Well { Children = { CostArea.Heading(Lk.DismantleItem), sums } },
+            new Well { Children = { Caption.SmallHeading("Text", Lk.DismantleItem), sums } },
             new Caption("Msg", Lk.BdwMsg) { Align = Align.Center },
             new Grid { Columns = 2, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
         yesBtn.OnTap(Dismantle);

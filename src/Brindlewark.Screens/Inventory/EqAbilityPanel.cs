@@ -12,11 +12,7 @@ public abstract class EqAbilityPanel : EqPanel
         targetAb = new AbilityPicker(heading);
         detail = new EqDetail("Detail", shape) { Grow = 1, Children = { targetAb } };
         Children.Add(detail);
-        targetAb.Picked += no =>
-        {
-            SelectedAbNo = no;
-            Refresh();
-        };
+        targetAb.Picked += AbBtnOnClick;
     }
 
     protected int? SelectedAbNo { get; private set; }
@@ -31,6 +27,13 @@ public abstract class EqAbilityPanel : EqPanel
     {
         SelectedAbNo = null;
         base.EqOnClick(piece);
+    }
+
+    protected void AbBtnOnClick(int no)
+    {
+        AudioManager.Ins.PlaySeBtn();
+        SelectedAbNo = no;
+        Refresh();
     }
 
     protected sealed override void UpdateDtl()

@@ -3,22 +3,16 @@ namespace Brindlewark.Screens.Inventory;
 /// <summary>Moves pieces between the bag and the storage box, one of which the grid lists.</summary>
 public sealed class EqBoxView : EqPanel
 {
-    private readonly EqDetail detail = new("Detail", EqDetail.Shape.Large) { Grow = 1 };
-    private readonly Image viewed = new() { Side = 128 };
-    private readonly Caption viewing = new("Viewing") { FontSize = Theme.LargeText, Color = Theme.Trim, Wraps = false };
-    private readonly Gauge boxBar = new("", Theme.Mp) { Style = Gauge.TrackInWell, Caption = { Name = "BoxSize" } };
-    private readonly GameButton inOutBtn = new("InOutBtn") { Look = Theme.MainButton, FontSize = Theme.LargeText };
-    private readonly GameButton switchBtn = new("SwitchBtn", Lk.EbvSw, RsrcCtrl.LoadImg("Ui/Cycle")) { FontSize = Theme.SmallText };
+    private readonly EqDetail detail = new("Detail", EqDetail.Shape.Large);
+    private readonly StoragePlaces places = new((Lk.Bag, ImgCtrl.GetIcon("Bag")), (Lk.Souko, ImgCtrl.GetSh(ShopDefine.EQ_BOX_SIZE)));
+    private readonly GameButton switchBtn = GameButton.Cycle("SwitchBtn", Lk.EbvSw);
+    private readonly GameButton inOutBtn = GameButton.Main("InOutBtn");
     private bool isBox;
 
     public EqBoxView(EqWindow window)
         : base(window, EqWinTypes.Box, HelpTypes.EqBox)
     {
-        var store = new Column { Grow = 1, Gap = Theme.SmallGap, Justify = Align.Center, Children = { viewing, boxBar } };
-        Children.Add(
-            detail,
-            new Well { Children = { new Row { Gap = Theme.Gap, Children = { viewed, store } } } },
-            new Grid { Columns = 2, Gap = Theme.Gap, Children = { switchBtn, inOutBtn } });
+        Children.Add(detail, places, new ActionBar(null, switchBtn, inOutBtn));
         switchBtn.OnTap(Switch);
         inOutBtn.OnTap(() => IfOffered(inOutBtn, () => Move(Selected!)));
     }
@@ -36,13 +30,22 @@ public sealed class EqBoxView : EqPanel
     protected override void UpdateDtl()
     {
         detail.Show(Selected);
-        viewed.Sprite = isBox ? ImgCtrl.GetSh(ShopDefine.EQ_BOX_SIZE) : ImgCtrl.GetIcon("Bag");
-        viewing.Text = Lc.Format(Lk.Viewing, Lc.Get(isBox ? Lk.Souko : Lk.Bag));
-        boxBar.Value = (float)Store.BoxSize / Store.MaxBoxSize;
-        boxBar.Caption.Text = $"{Lc.Get(Lk.Souko)} {Store.BoxSize} / {Store.MaxBoxSize}";
-        inOutBtn.Caption.Phrase = isBox ? Lk.EbvGet : Lk.EbvSet;
+        UpdateInOut();
+        UpdateBoxSize();
         inOutBtn.Interactable = Selected is not null && CanInOut;
-        Window.SetErrorText(Selected is null || CanInOut ? null : Lc.Format(Lk.CapacityFull, Lc.Get(isBox ? Lk.Bag : Lk.Souko)));
+        Window.SetErrorText(isView: Selected is not null && !CanInOut, places.FullText(isBox));
+    }
+
+    private void UpdateInOut()
+    {
+        places.Show(isBox);
+        inOutBtn.Caption.Phrase = isBox ? Lk.EbvGet : Lk.EbvSet;
+    }
+
+    private void UpdateBoxSize()
+    {
+        places.HomeSize.Show(Lk.Bag, Store.EqSize, Store.MaxBagSize);
+        places.BoxSize.Show(Lk.Souko, Store.BoxSize, Store.MaxBoxSize);
     }
 
     private void Switch()

@@ -5,11 +5,11 @@ public sealed class EqDetail : Well
 {
     private const int FixedAbCnt = 2;
 
-    private readonly IconCell picture;
     private readonly Caption name = new("Name") { Outline = Theme.Ink, Wraps = false };
     private readonly Caption val = new("Val") { Wraps = false };
     private readonly Caption ats = new("Ats") { Wraps = false, Color = Theme.QuietText };
-    private readonly Caption hint = new("Hint", Lk.EqSlect) { Color = Theme.QuietText, Align = Align.Center };
+    private readonly Caption hint = Caption.Hint("Hint", Lk.EqSlect);
+    private readonly Column facts = new() { Grow = 1, Justify = Align.Center };
     private readonly AbilityLine[] lines;
 
     public EqDetail(string name, Shape shape)
@@ -21,7 +21,7 @@ public sealed class EqDetail : Well
             Shape.Wide => (96, 30, Theme.SmallText),
             _ => (136, 38, Theme.BodyText),
         };
-        picture = IconCell.Still(side);
+        Picture = IconCell.Still(side);
         (val.FontSize, val.Height, ats.FontSize, ats.Height) = (fontSize, lineHeight, fontSize, lineHeight);
         this.name.FontSize = fontSize + 4;
         lines =
@@ -31,7 +31,7 @@ public sealed class EqDetail : Well
             .. Enumerable.Range(1, EquipmentDefine.EQ_AB_CNT)
                 .Select(no => new AbilityLine($"Ab{no}", Theme.GoodText, fontSize) { Height = lineHeight }),
         ];
-        Children.Add(new Node { Children = { shape == Shape.Narrow ? Stacked() : SideBySide(side), hint } });
+        Children.Add(shape == Shape.Narrow ? Stacked() : SideBySide(side));
     }
 
     public enum Shape
@@ -42,6 +42,8 @@ public sealed class EqDetail : Well
         Large,
     }
 
+    public IconCell Picture { get; }
+
     /// <summary>Whether the empty frame carries the open padlock.</summary>
     public bool ShowsLockWhenEmpty { get; init; } = true;
 
@@ -51,12 +53,10 @@ public sealed class EqDetail : Well
         set => hint.Phrase = value;
     }
 
-    public static Color NameColor(Equipment piece) => piece.Grade == Grades.N ? Theme.Text : Theme.GradeColor(piece.Grade);
-
     /// <summary>Null empties the block.</summary>
     public void Show(Equipment? piece)
     {
-        hint.Active = piece is null;
+        (hint.Active, facts.Active) = (piece is null, piece is not null);
         (name.Text, val.Text, ats.Text) = (piece?.Name ?? "", piece?.ValText ?? "", piece?.AtsText ?? "");
         foreach (var (index, line) in lines.Index())
         {
@@ -65,37 +65,33 @@ public sealed class EqDetail : Well
 
         if (piece is null)
         {
-            picture.Show(ImgCtrl.GetNone(), Grades.N, isLock: ShowsLockWhenEmpty ? false : null);
+            Picture.ShowEmpty(ImgCtrl.GetIcon("Bag"), isLock: ShowsLockWhenEmpty ? false : null);
             return;
         }
 
-        name.Color = NameColor(piece);
-        picture.Show(piece.Img, piece.Grade, isLock: piece.IsLock, isEquip: piece.IsEquip);
+        name.Color = Theme.NameColor(piece.Grade);
+        Picture.Show(piece.Img, piece.Grade, isLock: piece.IsLock, isEquip: piece.IsEquip);
     }
 
     private Column Stacked()
     {
-        (name.Height, name.Align, hint.Margin) = (40, Align.Center, new Insets(0, 48, 0, 0));
-        return new Column { Children = { picture, name, val, ats, lines } };
+        (name.Height, name.Align, hint.Align) = (40, Align.Center, Align.Center);
+        facts.Children.Add([name, val, ats, .. lines]);
+        return new Column { Grow = 1, Children = { Picture, facts, hint } };
     }
 
-    private Column SideBySide(float side) => new()
+    private Column SideBySide(float side)
     {
-        Gap = Theme.SmallGap,
-        Children =
+        facts.Children.Add(name, val, ats);
+        Column random = new() { Children = { lines[FixedAbCnt..] } }, innate = new() { Children = { lines[..FixedAbCnt] } };
+        return new Column
         {
-            new Row
+            Gap = Theme.SmallGap,
+            Children =
             {
-                Height = side,
-                Gap = Theme.Gap,
-                Children = { picture, new Column { Grow = 1, Justify = Align.Center, Children = { name, val, ats } } },
+                new Row { Height = side, Gap = Theme.Gap, Children = { Picture, facts, hint } },
+                new Grid { Columns = 2, Gap = Theme.SmallGap, Children = { random, innate } },
             },
-            new Grid
-            {
-                Columns = 2,
-                Gap = Theme.SmallGap,
-                Children = { new Column { Children = { lines[FixedAbCnt..] } }, new Column { Children = { lines[..FixedAbCnt] } } },
-            },
-        },
-    };
+        };
+    }
 }

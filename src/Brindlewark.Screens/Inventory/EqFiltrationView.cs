@@ -4,13 +4,13 @@ namespace Brindlewark.Screens.Inventory;
 public sealed class EqFiltrationView : EqAbilityPanel
 {
     private readonly CostArea needMtl = new(Lk.NeedItems);
-    private readonly GameButton filtrationBtn = DoButton("FiltrationBtn");
+    private readonly GameButton filtrationBtn = GameButton.Main("FiltrationBtn", Lk.Do);
 
     public EqFiltrationView(EqWindow window)
         : base(window, EqWinTypes.Filtration, HelpTypes.Filtration, Lk.EfivSelect, EqDetail.Shape.Large)
     {
-        Children.Add(needMtl, filtrationBtn);
-        filtrationBtn.OnTap(() => ConfirmIfOffered(filtrationBtn, Lk.EfivConfirm, () => Filter(Selected!, SelectedAbNo!.Value)));
+        Children.Add(needMtl, new ActionBar(null, filtrationBtn));
+        ConfirmOnTap(filtrationBtn, Lk.EfivConfirm, () => Filter(Selected!, SelectedAbNo!.Value));
     }
 
     protected override Lk? UpdateWork(Ability? ability)
@@ -25,7 +25,7 @@ public sealed class EqFiltrationView : EqAbilityPanel
         RecodeManager.Ins.AddCnt(RecodeTypes.AllFiltrationCnt, 1);
         Store.Filtration(piece.Id, no);
         EqOnClick(piece);
-        MessageWindow.Ins.ShowOkWindow(Lc.Get(Lk.Confirm), Lc.Get(Lk.EfivComp));
+        MessageWindow.Ins.Report(Lc.Get(Lk.EfivComp));
         if (piece.IsEquip)
         {
             CharaManager.Ins.UpdateStatus();

@@ -6,17 +6,17 @@ public sealed class EqFusionView : EqPanel
     private readonly Slot first = new("0");
     private readonly Slot second = new("1");
     private readonly CostArea needMtl = new(Lk.NeedItems);
-    private readonly GameButton fusionBtn = DoButton("FusionBtn");
-    private Slot receiving;
+    private readonly GameButton fusionBtn = GameButton.Main("FusionBtn", Lk.Do);
+    private bool isDtl0 = true;
 
     public EqFusionView(EqWindow window)
         : base(window, EqWinTypes.Fusion, HelpTypes.Fusion)
     {
-        receiving = first;
-        Children.Add(new Grid("Dtl") { Columns = 2, Gap = Theme.SmallGap, Grow = 1, Children = { first, second } }, needMtl, fusionBtn);
-        first.OnTap(() => Receive(first));
-        second.OnTap(() => Receive(second));
-        fusionBtn.OnTap(() => ConfirmIfOffered(fusionBtn, Lk.EfuvConfirm, Fuse));
+        var slots = new Grid("Dtl") { Columns = 2, Gap = Theme.SmallGap, Grow = 1, Children = { first, second } };
+        Children.Add(slots, needMtl, new ActionBar(null, fusionBtn));
+        first.OnTap(() => DtlBtnOnClick(isDtl0: true));
+        second.OnTap(() => DtlBtnOnClick(isDtl0: false));
+        ConfirmOnTap(fusionBtn, Lk.EfuvConfirm, Fuse);
     }
 
     protected override bool IsStale => HasLeft(first.Piece) || HasLeft(second.Piece);
@@ -24,13 +24,13 @@ public sealed class EqFusionView : EqPanel
     public override void Init()
     {
         (first.Piece, second.Piece) = (null, null);
-        Receive(first);
+        DtlBtnOnClick(isDtl0: true);
         UpdateDtl();
     }
 
     public override void EqOnClick(Equipment piece)
     {
-        var other = receiving == first ? second : first;
+        var (receiving, other) = isDtl0 ? (first, second) : (second, first);
         if (other.Piece == piece || HasLeft(other.Piece))
         {
             other.Piece = null;
@@ -57,11 +57,11 @@ public sealed class EqFusionView : EqPanel
         ShowRefusal((first.Piece ?? second.Piece) is null ? null : Lk.EfuvEq1Cnt);
     }
 
-    private void Receive(Slot slot)
+    private void DtlBtnOnClick(bool isDtl0)
     {
-        receiving = slot;
-        first.Mark(slot == first);
-        second.Mark(slot == second);
+        this.isDtl0 = isDtl0;
+        first.SetDtlFrame(isDtl0);
+        second.SetDtlFrame(!isDtl0);
     }
 
     private void Fuse()
@@ -90,7 +90,7 @@ public sealed class EqFusionView : EqPanel
             set => detail.Show(field = value);
         }
 
-        public void Mark(bool isReceiving)
+        public void SetDtlFrame(bool isReceiving)
         {
             Style = isReceiving ? Receiving : Idle;
             detail.Hint = isReceiving ? (Phrase)Lk.EqSlect : Notice.TapSlot;

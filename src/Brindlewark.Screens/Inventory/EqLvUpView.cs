@@ -6,57 +6,58 @@ public sealed class EqLvUpView : EqPanel
     private const int ManyLevels = 10;
 
     private readonly EqDetail detail = new("Detail", EqDetail.Shape.Large) { ShowsLockWhenEmpty = false, Grow = 1 };
-    private readonly Gauge lvBar = new("LvBar", Theme.Mp) { Style = Gauge.TrackInWell };
-    private readonly CostArea needMtl = new(Lk.NeedItemsAndUpVal);
-    private readonly Caption upVal = new("UpVal") { Height = 44, FontSize = Theme.LargeText, Color = Theme.GoodText, Align = Align.Center };
-    private readonly GameButton lvUpBtn = DoButton("LvUpBtn");
-    private readonly GameButton lvUp10Btn = new("LvUp10Btn", new Phrase(() => $"{Lc.Get(Lk.Do)}x{ManyLevels}"))
-    {
-        FontSize = Theme.LargeText,
-    };
+    private readonly LvUpArea nextStep = new();
+    private readonly GameButton lvUpBtn = GameButton.Main("LvUpBtn", Lk.Do);
+    private readonly GameButton lvUp10Btn = new("LvUp10Btn", new Phrase(() => $"{Lc.Get(Lk.Do)}x{ManyLevels}"));
 
     public EqLvUpView(EqWindow window)
         : base(window, EqWinTypes.LvUp, help: null)
     {
-        detail.Children.Add(lvBar);
-        needMtl.Children.Add(upVal);
-        Children.Add(
-            detail,
-            new Node { Height = 148, Children = { needMtl } },
-            new Grid { Columns = 2, Gap = Theme.Gap, Children = { lvUpBtn, lvUp10Btn } });
+        Children.Add(detail, nextStep, new ActionBar(null, lvUp10Btn, lvUpBtn));
         lvUpBtn.OnTap(() => OnClickLvUpBtn(1), AudioManager.Ins.PlaySeLvUp);
         lvUp10Btn.OnTap(() => OnClickLvUpBtn(ManyLevels), AudioManager.Ins.PlaySeLvUp);
     }
 
+    private static int Cap => Math.Min(Store.GetMaxLv(), EquipmentDefine.EQ_MAX_LV);
+
     protected override void UpdateDtl()
     {
         detail.Show(Selected);
-        lvBar.Active = Selected is not null;
-        needMtl.Active = Selected?.Lv != EquipmentDefine.EQ_MAX_LV;
-        if (Selected is not { } piece)
+        nextStep.ShowProgress("Lv", Selected?.Lv, Cap);
+        if (Selected is { } piece)
         {
-            (lvUpBtn.Interactable, lvUp10Btn.Interactable, upVal.Text) = (false, false, "");
-            needMtl.List.Clear();
-            ShowRefusal(null);
-            return;
+            UpdateDetal(piece);
         }
-
-        var can = lvUpBtn.Interactable = lvUp10Btn.Interactable = Store.CanLvUp(piece.Id);
-        var cap = Math.Min(Store.GetMaxLv(), EquipmentDefine.EQ_MAX_LV);
-        (lvBar.Value, lvBar.Caption.Text) = (piece.Lv < cap ? (float)piece.Lv / cap : 1, $"Lv {piece.Lv} / {cap}");
-        upVal.Text = $"{Lc.Get(piece.StType)} +{Store.GetNextUpVal(piece.Id)}";
-        needMtl.List.ShowCosts(Store.GetLvUpNeedMtl(piece.Id));
-        ShowRefusal(can ? null : !needMtl.Active ? Lk.LvUpMax : piece.Lv >= cap ? Lk.LvUpMax2 : Lk.LvUpNotEnoughItem);
+        else
+        {
+            ClearDetal();
+        }
     }
 
-    private void OnClickLvUpBtn(int levels) => IfOffered(lvUpBtn, () =>
+    private void ClearDetal()
     {
-        for (var i = 0; i < levels; i++)
+        lvUpBtn.Interactable = lvUp10Btn.Interactable = false;
+        nextStep.ShowStep([], "");
+        ShowRefusal(null);
+    }
+
+    private void UpdateDetal(Equipment piece)
+    {
+        var can = lvUpBtn.Interactable = lvUp10Btn.Interactable = Store.CanLvUp(piece.Id);
+        var isMastered = piece.Lv == EquipmentDefine.EQ_MAX_LV;
+        nextStep.ShowStep(Store.GetLvUpNeedMtl(piece.Id), $"{Lc.Get(piece.StType)} +{Store.GetNextUpVal(piece.Id)}", isMastered);
+        ShowRefusal(can ? null : isMastered ? Lk.LvUpMax : piece.Lv >= Cap ? Lk.LvUpMax2 : Lk.LvUpNotEnoughItem);
+    }
+
+    private void OnClickLvUpBtn(int upVal) => IfOffered(lvUpBtn, () =>
+    {
+        for (var i = 0; i < upVal; i++)
         {
             Store.LvUp(Selected!.Id, false);
         }
 
         Store.Save();
         Common.UpdateChara();
+        ViewCtrl.ShakeUiScale(detail.Picture);
     });
 }

@@ -4,7 +4,7 @@ namespace Brindlewark.Screens.Inventory;
 public abstract class EqPanel : Node
 {
     protected EqPanel(EqWindow window, EqWinTypes type, HelpTypes? help)
-        : base($"{type}") => (Window, Help, Flow, Gap, Grow, Active) = (window, help, Flow.Column, 12, 1, false);
+        : base($"{type}") => (Window, Help, Flow, Gap, Active) = (window, help, Flow.Column, 12, false);
 
     /// <summary>The page shown the first time the panel opens.</summary>
     public HelpTypes? Help { get; }
@@ -42,17 +42,15 @@ public abstract class EqPanel : Node
         }
 
         UpdateDtl();
-        Window.ChangePage();
+        Window.InitCont();
     }
 
     protected static bool HasLeft(Equipment? piece) => piece is not null && !Store.IsInBag(piece);
 
-    protected static GameButton DoButton(string name) => new(name, Lk.Do) { Look = Theme.MainButton, FontSize = Theme.LargeText };
-
     /// <summary>Shows the selection with its price, its buttons and the reason why they are off.</summary>
     protected abstract void UpdateDtl();
 
-    protected void ShowRefusal(Lk? reason) => Window.SetErrorText(reason is { } key ? Lc.Get(key) : null);
+    protected void ShowRefusal(Lk? reason) => Window.SetErrorText(isView: reason is not null, reason is { } key ? Lc.Get(key) : "");
 
     /// <summary>Does a button's work if, looked at afresh, the button is still on.</summary>
     protected void IfOffered(Button button, Action work)
@@ -66,6 +64,9 @@ public abstract class EqPanel : Node
     }
 
     /// <summary>Asks first, and looks afresh once more at the Yes.</summary>
-    protected void ConfirmIfOffered(Button button, Lk question, Action work) =>
-        IfOffered(button, () => MessageWindow.Ins.Confirm(Lc.Get(question), () => IfOffered(button, work)));
+    protected void ConfirmOnTap(Button button, Lk question, Action work) => button.Clicked += () => IfOffered(button, () =>
+    {
+        AudioManager.Ins.PlaySeBtn();
+        MessageWindow.Ins.Confirm(Lc.Get(question), () => IfOffered(button, work));
+    });
 }

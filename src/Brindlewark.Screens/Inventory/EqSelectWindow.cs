@@ -3,8 +3,8 @@ namespace Brindlewark.Screens.Inventory;
 /// <summary>Picks the piece for one slot of a loadout. OK without a pick empties the slot.</summary>
 public sealed class EqSelectWindow : EqListWindow
 {
-    private readonly EqDetail dtl = new("Detail", EqDetail.Shape.Large) { Grow = 1 };
-    private readonly ErrorLine note = new("Note") { Height = 32, Color = Theme.QuietText };
+    private readonly EqDetail dtl = new("Detail", EqDetail.Shape.Large) { Grow = 1, Justify = Align.Center };
+    private readonly ErrorLine note = ErrorLine.Note("Note");
     private EqTypes eqType;
     private Equipment? selected;
 
@@ -12,9 +12,10 @@ public sealed class EqSelectWindow : EqListWindow
         : base(nameof(EqSelectWindow), columns: 4, rows: 3, cellSide: 144)
     {
         Ttl.Phrase = Lk.EqSlect;
-        var okBtn = new GameButton("OkBtn", Lk.Ok) { Look = Theme.MainButton, FontSize = Theme.LargeText, Width = 320 };
-        Body.Children.Add(Sv, Pager, dtl, note, okBtn);
+        var okBtn = GameButton.Main("OkBtn", Lk.Ok);
+        Body.Children.Add(Sv, Pager, dtl, new ActionBar(note, okBtn));
         okBtn.OnTap(Accept);
+        KeepFresh(InitCont);
     }
 
     public static EqSelectWindow Ins => GameRun.Single(() => new EqSelectWindow());
@@ -23,15 +24,17 @@ public sealed class EqSelectWindow : EqListWindow
 
     protected override void AfterOpenWindow()
     {
-        Select(null);
+        SetDtl(null);
         GoToFirstPage();
     }
 
-    protected override void AfterChangePage() => FillPieces(Store.GetEqList(eqType), piece => piece == selected);
+    protected override void AfterChangePage() => InitCont();
 
-    protected override void OnClickCell(EqCell cell) => Select(cell.Piece);
+    protected override void OnClickCell(EqCell cell) => SetDtl(cell.Piece);
 
-    private void Select(Equipment? piece)
+    private void InitCont() => FillPieces(eqType, Store.GetEqList(eqType), piece => piece == selected);
+
+    private void SetDtl(Equipment? piece)
     {
         dtl.Show(selected = piece);
         note.Show(piece is null ? Lc.Get(Notice.EmptiesSlot) : "");

@@ -6,14 +6,13 @@ public sealed class EqSetGemView : EqAbilityPanel
     private const int MostGems = 100;
 
     private readonly CostArea needMtl = new(Lk.NeedItems, rows: 2);
-    private readonly GameButton setGemBtn = DoButton("SetGemBtn");
+    private readonly GameButton setGemBtn = GameButton.Main("SetGemBtn", Lk.Do);
     private readonly StepButton cntBtn = new("CntBtn", MostGems);
 
     public EqSetGemView(EqWindow window)
         : base(window, EqWinTypes.SetGem, HelpTypes.SetGem, Lk.TargetSlect, EqDetail.Shape.Wide)
     {
-        setGemBtn.Grow = 1;
-        Children.Add(needMtl, new Row { Gap = Theme.Gap, Children = { cntBtn, setGemBtn } });
+        Children.Add(needMtl, new ActionBar(null, cntBtn, setGemBtn));
         cntBtn.Changed += Refresh;
         setGemBtn.Clicked += () => IfOffered(setGemBtn, () => SetGems(Selected!, SelectedAbNo!.Value));
     }
@@ -48,6 +47,7 @@ public sealed class EqSetGemView : EqAbilityPanel
     {
         AudioManager.Ins.PlaySeLvUp();
         RecodeManager.Ins.AddCnt(RecodeTypes.AllSetGemCnt, Store.SetGem(piece.Id, no, GemCnt));
+        AbBtnOnClick(no);
         Common.UpdateChara();
     }
 }

@@ -3,9 +3,9 @@ namespace Brindlewark.Screens.Inventory;
 /// <summary>The workbench of the blacksmith and the lab: the pieces of one type, above the panel for one kind of work.</summary>
 public sealed class EqWindow : EqListWindow
 {
-    private readonly TypeTabs tabs = new(TypeTabs.EqCaptions);
-    private readonly Caption bagSize = new("BagSize") { FontSize = Theme.SmallText, Wraps = false, Grow = 1 };
-    private readonly ErrorLine errorText = new() { Height = 32 };
+    private readonly Tabs tabs = new(TypeCaptions);
+    private readonly CapacityLabel bagSize = new("BagSize") { Align = Align.End, Grow = 1 };
+    private readonly ErrorLine errorText = new();
     private readonly Dictionary<EqWinTypes, EqPanel> panels;
     private EqWinTypes winType;
     private EqPanel panel;
@@ -23,9 +23,8 @@ public sealed class EqWindow : EqListWindow
             [EqWinTypes.SetGem] = new EqSetGemView(this),
             [EqWinTypes.Box] = new EqBoxView(this),
         };
-        Body.Padding = Body.Padding with { Bottom = Theme.Gap };
-        Body.Children.Add([tabs, Sv, new Row { Height = Theme.TouchSide, Children = { bagSize, Pager } }, .. panels.Values, errorText]);
-        tabs.OnTap(index => UpdateCont(EqTypes.Weapon + index));
+        Body.Children.Add(tabs, Sv, new Row { Children = { Pager, bagSize } }, ActionBar.Over(errorText, panels.Values));
+        tabs.Chosen += index => OnClickPanelChangeBtn(EqTypes.Weapon + index);
         KeepFresh(() => panel.Refresh());
     }
 
@@ -34,8 +33,7 @@ public sealed class EqWindow : EqListWindow
     /// <summary>Chooses the panel of the next opening.</summary>
     public void SetWinType(EqWinTypes type) => winType = type;
 
-    /// <summary>Tells why the work cannot be done; null or an empty text hides the line.</summary>
-    public void SetErrorText(string? msg) => errorText.Show(msg ?? "");
+    public void SetErrorText(bool isView, string msg) => errorText.Show(isView ? msg : "");
 
     /// <summary>Lists the bag or the storage box.</summary>
     public void SetIsBag(bool isBag)
@@ -46,6 +44,12 @@ public sealed class EqWindow : EqListWindow
 
     /// <summary>Lists the tab from its first page.</summary>
     public void UpdateCont() => UpdateCont(selectedEqType);
+
+    public void InitCont()
+    {
+        bagSize.Show(Lk.BagSize, Store.EqSize, Store.MaxBagSize);
+        FillPieces(selectedEqType, Listed(), panel.IsSelected);
+    }
 
     protected override void AfterOpenWindow()
     {
@@ -61,11 +65,7 @@ public sealed class EqWindow : EqListWindow
         UpdateCont(EqTypes.Weapon);
     }
 
-    protected override void AfterChangePage()
-    {
-        bagSize.Text = $"{Lc.Get(Lk.BagSize)} {Store.EqSize} / {Store.MaxBagSize}";
-        FillPieces(Listed(), panel.IsSelected);
-    }
+    protected override void AfterChangePage() => InitCont();
 
     protected override void OnClickCell(EqCell cell)
     {
@@ -76,6 +76,12 @@ public sealed class EqWindow : EqListWindow
     }
 
     private List<Equipment> Listed() => isBag ? Store.GetEqList(selectedEqType) : Store.GetBoxList(selectedEqType);
+
+    private void OnClickPanelChangeBtn(EqTypes type)
+    {
+        AudioManager.Ins.PlaySeBtn();
+        UpdateCont(type);
+    }
 
     private void UpdateCont(EqTypes type)
     {

@@ -5,7 +5,7 @@ public sealed class GetEqWindow : Window
 {
     private readonly EqDetail detail = new("Detail", EqDetail.Shape.Large);
     private readonly CostList yield = new("");
-    private readonly Grid getGroup = new("Get") { Columns = 2, Gap = Theme.Gap };
+    private readonly Grid getGroup = new("Get") { Columns = 2, Gap = 12 };
     private readonly Row fusionGroup = new("Fusion") { Justify = Align.Center };
 
     // The battle hands over every drop, also while the window is open on an earlier one.
@@ -16,10 +16,10 @@ public sealed class GetEqWindow : Window
         : base(nameof(GetEqWindow), WindowShape.Dialog)
     {
         Widen();
-        var getBtn = new GameButton("GetBtn", Lk.Get) { Look = Theme.MainButton };
+        var getBtn = GameButton.Main("GetBtn", Lk.Get);
         var saleBtn = new GameButton("SaleBtn", Lk.Dismantle) { Look = Theme.DangerButton };
-        var okBtn = new GameButton("OkBtn", Lk.Ok) { Look = Theme.MainButton, Width = 240 };
-        detail.Children.Add(new Column("SalelMtl") { Gap = 4, Children = { CostArea.Heading(Lk.DismantleItem), yield } });
+        var okBtn = new GameButton("OkBtn", Lk.Ok) { Look = Theme.MainButton, FontSize = Theme.LargeText, Width = ActionBar.LoneWidth };
+        detail.Children.Add(new Column("SalelMtl") { Gap = 4, Children = { Caption.SmallHeading("Text", Lk.DismantleItem), yield } });
         getGroup.Children.Add(saleBtn, getBtn);
         fusionGroup.Children.Add(okBtn);
         Body.Children.Add(detail, getGroup, fusionGroup);

@@ -3,6 +3,7 @@ namespace Brindlewark.Screens.Inventory;
 /// <summary>Asks in which of the three slots an accessory is to be worn.</summary>
 public sealed class SelectAcceWindow : Window
 {
+    private readonly SlotQuestion question = new(Lk.SawMsg);
     private readonly EqSlotButton[] eqBtnList =
         [.. Enumerable.Range(1, EquipmentDefine.AcceSlots).Select(no => new EqSlotButton($"Eq{no}Btn", "Name"))];
 
@@ -10,7 +11,8 @@ public sealed class SelectAcceWindow : Window
         : base(nameof(SelectAcceWindow), WindowShape.Dialog)
     {
         Ttl.Phrase = Lk.SawTtl;
-        Body.Children.Add([new Caption("Desc", Lk.SawMsg) { Align = Align.Center }, .. eqBtnList]);
+        Widen();
+        Body.Children.Add(question, new Well { Padding = 12, Children = { eqBtnList } });
         foreach (var (index, button) in eqBtnList.Index())
         {
             button.Clicked += () => OnClickEqBtn(index + 1);
@@ -24,6 +26,7 @@ public sealed class SelectAcceWindow : Window
 
     protected override void AfterOpenWindow()
     {
+        question.Show(SelectedEq.Img, SelectedEq.Grade, SelectedEq.Name);
         foreach (var (button, worn) in eqBtnList.Zip(EquipmentManager.Ins.GetEquipAcce()))
         {
             button.Show(worn, EqTypes.Acce, emptyTitle: "");

@@ -23,6 +23,12 @@ public class Caption : Label, ILocalized
     /// <summary>The heading of a group within a window.</summary>
     public static Caption Heading(string name, Phrase? phrase = null) => new(name, phrase) { Color = Theme.Trim };
 
+    /// <summary>The heading of a group within a card.</summary>
+    public static Caption SmallHeading(string name, Phrase phrase) => new(name, phrase) { Color = Theme.Trim, FontSize = Theme.SmallText };
+
+    /// <summary>Stands where a card would show a name, and asks the player to pick something.</summary>
+    public static Caption Hint(string name, Phrase phrase) => new(name, phrase) { Color = Theme.QuietText, Grow = 1 };
+
     /// <summary>Small secondary text.</summary>
     public static Caption Quiet(string name, Phrase? phrase = null) => new(name, phrase) { FontSize = Theme.SmallText, Color = Theme.QuietText };
 

@@ -34,6 +34,16 @@ public class GameButton : Button
         set => Look = value ? Theme.ChosenButton : Theme.QuietButton;
     }
 
+    /// <summary>The one thing that a window is for.</summary>
+    public static GameButton Main(string name, Phrase? phrase = null) =>
+        new(name, phrase) { Look = Theme.MainButton, FontSize = Theme.LargeText };
+
+    public static GameButton Lock(string name) => new(name, Lk.SwLock, ImgCtrl.GetLock(true)) { IconSide = 36, FontSize = Theme.SmallText };
+
+    /// <summary>Turns to the next of several views.</summary>
+    public static GameButton Cycle(string name, Phrase phrase) =>
+        new(name, phrase, RsrcCtrl.LoadImg("Ui/Cycle")) { IconSide = 32, FontSize = Theme.SmallText };
+
     /// <summary>A square button that shows only a symbol from the "Ui" pictures.</summary>
     public static GameButton Symbol(string name, string picture, ButtonStyle look, float width = Theme.TouchSide) =>
         new(name, icon: RsrcCtrl.LoadImg($"Ui/{picture}")) { Look = look, Width = width, Height = Theme.TouchSide, IconSide = 36, Caption = { Active = false } };

@@ -11,7 +11,6 @@ public sealed class GameDropdown : Dropdown, ILocalized
         readOptions = options;
         (Look, Height, Flow, Padding, Gap) = (Theme.QuietButton, Theme.TouchSide, Flow.Row, new Insets(16, 4, 12, 10), Theme.SmallGap);
         Children.Add(Caption, new Image { Sprite = RsrcCtrl.LoadImg("Ui/ArrowDown"), Side = 24 });
-        Clicked += AudioManager.Ins.PlaySeBtn;
         Localize();
     }
 

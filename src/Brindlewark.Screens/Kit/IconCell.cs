@@ -7,6 +7,7 @@ public class IconCell : Button
 
     private readonly GradeFrame frame = new();
     private readonly Image img = new("Img") { Margin = 10 };
+    private readonly Image emblem = new() { Margin = 20, Alpha = Theme.Faded, Active = false };
     private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Wraps = false };
     private readonly Image lockImg = new("LocImg") { Side = 30, Anchor = Anchor.TopRight, Margin = 2 };
     private readonly Image equipImg = new("EquipImg") { Side = 32, Anchor = Anchor.TopLeft, Margin = 2 };
@@ -28,7 +29,7 @@ public class IconCell : Button
         Side = side;
         lvPlate.Children.Add(lv);
         equipPlate.Children.Add(equipTxt);
-        Children.Add(glow, frame, img, lvPlate, lockImg, equipImg, equipPlate);
+        Children.Add(glow, frame, img, emblem, lvPlate, lockImg, equipImg, equipPlate);
     }
 
     /// <summary>The id of what the cell shows, which is also its name in a list.</summary>
@@ -47,13 +48,16 @@ public class IconCell : Button
     /// <param name="equipText">A soldier's place in the formation, shown instead of the equipped mark.</param>
     public void Show(Sprite picture, Grades grade, string text = "", bool? isLock = null, bool isEquip = false, string equipText = "")
     {
-        (img.Sprite, frame.Grade, lv.Text, equipTxt.Text) = (picture, grade, text, equipText);
-        (lvPlate.Active, equipPlate.Active) = (text.Length > 0, equipText.Length > 0);
-        lockImg.Sprite = isLock is { } locked ? ImgCtrl.GetLock(locked) : ImgCtrl.GetNone();
-        equipImg.Sprite = ImgCtrl.GetEquip(isEquip);
+        Draw(picture, grade, text, isLock, isEquip, equipText);
+        emblem.Active = false;
     }
 
-    public void Clear() => Show(ImgCtrl.GetNone(), Grades.N);
+    /// <summary>The bare frame, with a faded picture of what belongs in it.</summary>
+    public void ShowEmpty(Sprite kind, bool? isLock = null)
+    {
+        Draw(ImgCtrl.GetNone(), Grades.N, "", isLock, false, "");
+        (emblem.Sprite, emblem.Active) = (kind, true);
+    }
 
     /// <summary>A tap plays the button sound, pops the cell and hands over its id.</summary>
     public void OnPick(Action<int> pick) => this.OnTap(() =>
@@ -73,4 +77,12 @@ public class IconCell : Button
         Margin = 2,
         Active = false,
     };
+
+    private void Draw(Sprite picture, Grades grade, string text, bool? isLock, bool isEquip, string equipText)
+    {
+        (img.Sprite, frame.Grade, lv.Text, equipTxt.Text) = (picture, grade, text, equipText);
+        (lvPlate.Active, equipPlate.Active) = (text.Length > 0, equipText.Length > 0);
+        lockImg.Sprite = isLock is { } locked ? ImgCtrl.GetLock(locked) : ImgCtrl.GetNone();
+        equipImg.Sprite = ImgCtrl.GetEquip(isEquip);
+    }
 }

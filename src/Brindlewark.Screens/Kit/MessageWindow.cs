@@ -26,6 +26,9 @@ public sealed class MessageWindow : IMessageWindow
         box.Body.Children.Add(new Row("YesNo") { Justify = Align.Center, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
     }
 
+    /// <summary>A notice under the title "Confirm".</summary>
+    public void Report(string message) => ShowOkWindow(Lc.Get(Lk.Confirm), message);
+
     /// <summary>A question under the title "Confirm".</summary>
     public void Confirm(string question, Action yes) => ShowYesNoWindow(Lc.Get(Lk.Confirm), question, yes);
 

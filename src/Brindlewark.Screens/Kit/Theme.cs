@@ -15,6 +15,9 @@ public static class Theme
 
     public const float SmallText = 22, BodyText = 26, LargeText = 30, TitleText = 36;
 
+    /// <summary>The alpha of a picture that only hints at what is missing.</summary>
+    public const float Faded = 0.4f;
+
     public static readonly Color Ink = new(0xFF2B1D33);
     public static readonly Color Panel = new(0xFF33304F);
     public static readonly Color Raised = new(0xFF474470);
@@ -39,6 +42,9 @@ public static class Theme
     /// <summary>A recess that holds a list or a text.</summary>
     public static readonly BoxStyle WellBox = new(Well, 16);
 
+    /// <summary>Sets a few lines of text apart within a well.</summary>
+    public static readonly BoxStyle TextPlate = new(Panel, 12);
+
     /// <summary>A name plate over scenery.</summary>
     public static readonly BoxStyle PlateBox = new(Panel, 24) { Outline = Ink, OutlineWidth = 3, Border = Trim, BorderWidth = 2 };
 
@@ -58,6 +64,9 @@ public static class Theme
         Grades.UR => new Color(0xFFFFC83D),
         _ => new Color(0xFF9AA0AE),
     };
+
+    /// <summary>A name is written in its grade's colour; the lowest grade's grey would look disabled.</summary>
+    public static Color NameColor(Grades grade) => grade == Grades.N ? Text : GradeColor(grade);
 
     /// <summary>The filled part of a gauge.</summary>
     public static BoxStyle FillOf(Color color) => new(color, 10) { Lip = Darker(color), LipHeight = 4, Gloss = Sheen };

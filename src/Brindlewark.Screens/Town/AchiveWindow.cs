@@ -12,18 +12,22 @@ public sealed class AchiveWindow : WindowSwitchPage<AchiveRow>
         {
             row.Button.OnTap(() => Claim(row));
         }
+
+        KeepFresh(InitCont);
     }
 
     public static AchiveWindow Ins => GameRun.Single(() => new AchiveWindow());
 
     protected override void AfterOpenWindow() => GoToFirstPage();
 
-    protected override void AfterChangePage() => FillPage(AchiveManager.Ins.GetAcvList(), (row, acv) => row.Show(acv));
+    protected override void AfterChangePage() => InitCont();
+
+    private void InitCont() => FillPage(AchiveManager.Ins.GetAcvList(), (row, acv) => row.Show(acv));
 
     private void Claim(AchiveRow row)
     {
         ViewCtrl.ShakeUiScale(row.Button);
         AchiveManager.Ins.SetCnt(row.Id);
-        ChangePage();
+        InitCont();
     }
 }

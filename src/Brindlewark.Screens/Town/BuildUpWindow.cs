@@ -7,14 +7,14 @@ public sealed class BuildUpWindow : Window
     private readonly Caption step = new("Step") { FontSize = Theme.LargeText, Color = Theme.Trim, Align = Align.Center, Wraps = false };
     private readonly Caption msg = new("Msg") { Align = Align.Center };
     private readonly CostList costs = new("Cont");
-    private readonly ErrorLine error = new() { Height = 32 };
-    private readonly GameButton lvUpBtn = new("LvUpBtn") { Look = Theme.MainButton, Width = 320, FontSize = Theme.LargeText };
+    private readonly ErrorLine error = new();
+    private readonly GameButton lvUpBtn = GameButton.Main("LvUpBtn");
 
     private BuildUpWindow()
         : base(nameof(BuildUpWindow), WindowShape.Dialog)
     {
         var costWell = new Well("Sv") { Padding = 12, Children = { new Node("Vp") { Children = { costs } } } };
-        Body.Children.Add(picture, step, msg, costWell, error, lvUpBtn);
+        Body.Children.Add(picture, step, msg, costWell, new ActionBar(error, lvUpBtn));
         lvUpBtn.OnTap(Build, AudioManager.Ins.PlaySeBlLvUp);
     }
 

@@ -4,8 +4,8 @@ public sealed partial class EmploymentWindow
 {
     private readonly GameButton oneBtn = RateButton("OneBtn", One);
     private readonly GameButton tenBtn = RateButton("TenBtn", Ten);
-    private readonly Caption headcount = new("SolCnt") { FontSize = 24, Align = Align.End, Wraps = false, Grow = 1 };
-    private readonly ErrorLine error = new() { Height = 32 };
+    private readonly CapacityLabel headcount = new("SolCnt") { Align = Align.End };
+    private readonly ErrorLine error = new() { Align = Align.End };
 
     private readonly HireCard[] cards =
     [
@@ -23,6 +23,8 @@ public sealed partial class EmploymentWindow
     private void Layout()
     {
         Msg.Phrase = Lk.EmwMsg;
-        Services.Children.Add([new Row { Gap = Theme.SmallGap, Children = { oneBtn, tenBtn, headcount } }, .. cards, error]);
+        var room = new Column { Grow = 1, Children = { headcount, error } };
+        var rates = new Row { Gap = Theme.SmallGap, Margin = new(0, Theme.SmallGap, 0, 0), Children = { oneBtn, tenBtn, room } };
+        Services.Children.Add([rates, .. cards]);
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class EmploymentWindow : WindowTown
         : base(BuildingTypes.Employment, WindowShape.Full)
     {
         Layout();
-        oneBtn.OnTap(() => SetCntRate(One));
-        tenBtn.OnTap(() => SetCntRate(Ten));
+        oneBtn.OnTap(() => CntRateBtnOnClick(One));
+        tenBtn.OnTap(() => CntRateBtnOnClick(Ten));
         foreach (var (card, button) in cards.SelectMany(card => card.Buttons, (card, button) => (card, button)))
         {
             button.Clicked += () => OnClickBtn(card.Question, button.Offer);
@@ -27,7 +27,7 @@ public sealed partial class EmploymentWindow : WindowTown
         UpdateWindow();
     }
 
-    private void SetCntRate(int rate)
+    private void CntRateBtnOnClick(int rate)
     {
         cntRate = rate;
         UpdateWindow();
@@ -38,7 +38,7 @@ public sealed partial class EmploymentWindow : WindowTown
         var army = SoldierManager.Ins;
         (oneBtn.IsChosen, tenBtn.IsChosen) = (cntRate == One, cntRate == Ten);
         Array.ForEach(cards, card => card.Show(cntRate));
-        headcount.Text = $"{Lc.Get(Lk.SolCnt)}  {army.SolCnt} / {army.MaxHomeSize}";
+        headcount.Show(Lk.SolCnt, army.SolCnt, army.MaxHomeSize);
         error.Show(army.CanCreate(cntRate) ? "" : Lc.Format(Lk.CapacityFull, Lc.Get(Lk.Castle)));
     }
 

@@ -13,6 +13,7 @@ public sealed class MineWindow : WindowTown
         Msg.Phrase = Lk.MiwMsg;
         Services.Children.Add(stock, fullness);
         getBtn = AddService("GetBtn", Lk.Get, ImgCtrl.GetIcon("Bag"), Collect);
+        KeepFresh(AfterProcess);
     }
 
     public static MineWindow Ins => GameRun.Single(() => new MineWindow());
@@ -28,7 +29,7 @@ public sealed class MineWindow : WindowTown
 
     private void Collect()
     {
-        MessageWindow.Ins.ShowOkWindow(Lc.Get(Lk.Confirm), Lc.Format(Lk.MiwGetMtl, MineManager.Ins.Get()));
+        MessageWindow.Ins.Report(Lc.Format(Lk.MiwGetMtl, MineManager.Ins.Get()));
         AfterProcess();
     }
 }

@@ -8,12 +8,6 @@ public sealed class RecodeWindow : WindowSwitchPage<RecodeRow>
 
     private readonly Caption name = new("Name") { Wraps = false };
     private readonly Caption playTime = new("PlayTime") { Wraps = false };
-    private readonly GameButton twBtn = new("TwBtn", Notice.Share, ImgCtrl.GetIcon("Share"), Flow.Column)
-    {
-        Width = 128,
-        Height = 104,
-        FontSize = Theme.SmallText,
-    };
 
     private RecodeWindow()
         : base(nameof(RecodeWindow), columns: 1, rows: 8, () => new RecodeRow())
@@ -21,18 +15,20 @@ public sealed class RecodeWindow : WindowSwitchPage<RecodeRow>
         (Ttl.Phrase, Sv.Grow) = (Lk.Recode, 1);
         var portrait = new Image { Sprite = ImgCtrl.GetCh(0, 0), Side = 112 };
         var summary = new Column { Grow = 1, Gap = 4, Justify = Align.Center, Children = { name, playTime } };
-        Body.Children.Add(new Row { Gap = 12, Children = { portrait, summary, twBtn } }, Sv, Pager);
-        twBtn.Clicked += Tweet.Share;
+        Body.Children.Add(new Row { Gap = 12, Children = { portrait, summary, new ShareButton() } }, Sv, Pager);
+        KeepFresh(InitCont);
     }
 
     public static RecodeWindow Ins => GameRun.Single(() => new RecodeWindow());
 
-    protected override void AfterOpenWindow()
+    protected override void AfterOpenWindow() => GoToFirstPage();
+
+    protected override void AfterChangePage() => InitCont();
+
+    private void InitCont()
     {
         name.Text = $"[{Lc.Get(Lk.Name)}]: {CharaManager.Ins.Chara.Name}";
         playTime.Text = $"[{Lc.Get(Lk.PlayTime)}]: {Utility.GetTime(Cdm.Ins.PlayTime)}";
-        GoToFirstPage();
+        FillPage(Listed, (row, record) => row.Show(record));
     }
-
-    protected override void AfterChangePage() => FillPage(Listed, (row, record) => row.Show(record));
 }

@@ -6,7 +6,7 @@ public sealed class ReinWindow : Window
     private readonly Column ok = new("Ok") { Gap = 12 };
     private readonly Row ng = new("Ng") { Gap = 12, Justify = Align.Center, Height = Theme.ButtonHeight };
     private readonly Caption sum = new("Sum") { FontSize = 44, Color = Theme.Trim, Wraps = false };
-    private readonly GameButton reinBtn = new("ReinBtn", Lk.Rein) { Look = Theme.DangerButton, Width = 360, FontSize = Theme.LargeText };
+    private readonly GameButton reinBtn = new("ReinBtn", Lk.Rein) { Look = Theme.DangerButton, Width = 320, FontSize = Theme.LargeText };
 
     private ReinWindow()
         : base(nameof(ReinWindow), WindowShape.Dialog)

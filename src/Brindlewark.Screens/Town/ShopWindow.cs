@@ -3,14 +3,12 @@ namespace Brindlewark.Screens.Town;
 /// <summary>The articles of the castle shop or of the item shop, four to a page.</summary>
 public sealed class ShopWindow : WindowSwitchPage<ShopRow>
 {
-    private readonly Caption saleOver = new("SaleOver", Notice.SaleOver) { Color = Theme.QuietText, Align = Align.Center };
-    private readonly Column emptyShelf = new() { Anchor = Anchor.Center, Gap = Theme.Gap };
+    private readonly EmptyNote emptyShelf = new("SaleOver");
     private List<Shop> sList = [];
 
     private ShopWindow()
         : base(nameof(ShopWindow), columns: 1, rows: 4, () => new ShopRow())
     {
-        emptyShelf.Children.Add(new Image { Sprite = ImgCtrl.GetSh(ShopDefine.PORTION_ATS), Side = 192, Alpha = 0.5f }, saleOver);
         Sv.Grow = 1;
         Sv.Children.Add(emptyShelf);
         Body.Children.Add(Sv, Pager);
@@ -37,10 +35,12 @@ public sealed class ShopWindow : WindowSwitchPage<ShopRow>
         GoToFirstPage();
     }
 
-    protected override void AfterChangePage()
+    protected override void AfterChangePage() => InitCont();
+
+    private void InitCont()
     {
         FillPage(sList, (row, article) => row.Show(article));
-        emptyShelf.Active = !Cells.Any(row => row.Active);
+        emptyShelf.Show(!Cells.Any(row => row.Active), ImgCtrl.GetSh(ShopDefine.PORTION_ATS), Notice.SaleOver);
     }
 
     private void Buy(ShopRow row)
@@ -56,6 +56,6 @@ public sealed class ShopWindow : WindowSwitchPage<ShopRow>
             Common.UpdateChara();
         }
 
-        ChangePage();
+        InitCont();
     }
 }

@@ -5,8 +5,16 @@ public sealed class StarRow : Row
 {
     private const float StarSide = 30;
 
+    private (int Reached, int Total) shown;
+
     public void Show(int reached, int total)
     {
+        if (shown == (reached, total))
+        {
+            return;
+        }
+
+        shown = (reached, total);
         Children.Clear();
         Children.Add(Enumerable.Range(0, total).Select(step => new Image
         {

@@ -61,7 +61,7 @@ public sealed class TownView : Screen
     {
         if (Cdm.Ins.IsExplore)
         {
-            MessageWindow.Ins.ShowOkWindow(Lc.Get(Lk.Confirm), Lc.Get(Lk.CawSearchMsg));
+            MessageWindow.Ins.Report(Lc.Get(Lk.CawSearchMsg));
         }
         else if (SettingManager.Ins.IsSkipGate)
         {

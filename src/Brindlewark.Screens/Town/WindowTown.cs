@@ -4,15 +4,15 @@ namespace Brindlewark.Screens.Town;
 public abstract class WindowTown : Window
 {
     private readonly BuildingPicture picture;
-    private readonly Caption maxNote = Caption.Quiet("MaxText", Lk.LvUpMax);
+    private readonly ErrorLine maxNote = ErrorLine.Note("MaxText");
     private readonly GameButton backBtn = new("CloseBtn", Lk.Back) { Look = Theme.QuietButton, Width = 160 };
-    private readonly GameButton lvUpBtn = new("LvUpBtn", icon: RsrcCtrl.LoadImg("Ui/ArrowUp")) { IconSide = 32, Grow = 1 };
+    private readonly GameButton lvUpBtn = new("LvUpBtn", icon: RsrcCtrl.LoadImg("Ui/ArrowUp")) { IconSide = 32 };
 
     /// <param name="shape">A full window needs its room for the services, so its picture is small and stands beside the message.</param>
     protected WindowTown(BuildingTypes blType, WindowShape shape = WindowShape.Dialog)
         : base($"{blType}Window", shape)
     {
-        (BlType, maxNote.Align) = (blType, Align.End);
+        BlType = blType;
         (Win.Ribbon.Name, CloseBtn.Name) = ("TtlImg", "CrossBtn");
         var isFull = shape == WindowShape.Full;
         picture = new BuildingPicture(isSmall: isFull);
@@ -21,7 +21,7 @@ public abstract class WindowTown : Window
         Body.Children.Add(
             new Node { Flow = isFull ? Flow.Row : Flow.Column, Gap = Theme.Gap, Children = { picture, msgFrame } },
             Services,
-            new Column { Gap = 4, Children = { new Row { Gap = Theme.Gap, Children = { backBtn, lvUpBtn } }, maxNote } });
+            new ActionBar(maxNote, backBtn, lvUpBtn));
         backBtn.OnTap(CloseWindow, AudioManager.Ins.PlaySeCancel);
         lvUpBtn.OnTap(OpenBuildUp);
     }
@@ -48,7 +48,8 @@ public abstract class WindowTown : Window
     {
         Ttl.Text = $"{Building.Name} Lv {Building.Lv}";
         lvUpBtn.Caption.Text = $"[{Building.Name}]{Lc.Get(Lk.LevelUp)}";
-        (lvUpBtn.Interactable, maxNote.Active) = (Building.CanLvUp, !Building.CanLvUp);
+        lvUpBtn.Interactable = Building.CanLvUp;
+        maxNote.Show(Building.CanLvUp ? "" : Lc.Get(Lk.LvUpMax));
         picture.Show(Building.Img, Building.Lv, Building.MaxLv);
         AfterProcess();
     }

@@ -170,14 +170,12 @@ public class KillTests
     {
         Given.Riches();
         (TempData.PopPorsionATime, TempData.PopPorsionBTime) = (potionA ? 1 : 0, potionB ? 1 : 0);
-        var manager = BtlManager.Ins;
-
         for (var i = 0; i < crests; i++)
         {
             ShopManager.Ins.Buy(ShopDefine.CREST_POP);
         }
 
-        Assert.Equal(expected, manager.EnPopSpd, 0.001);
+        Assert.Equal(expected, BtlManager.Ins.EnPopSpd, 0.001);
     }
 
     private static long Held(MaterialType type) => MaterialManager.Ins.GetCnt(type);

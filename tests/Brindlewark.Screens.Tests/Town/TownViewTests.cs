@@ -109,7 +109,9 @@ public class TownViewTests
         Assert.False(player.CanTap(GetBtn));
 
         player.Platform.Pass(TimeSpan.FromSeconds(95));
-        player.Tap("MineWindow/Bg/CloseBtn", "TownView/MineBtn", GetBtn);
+        player.Wait(1);
+        Assert.Equal("6 / 5,760", player.Text("MineWindow/Bg/Fullness/Text"));
+        player.Tap(GetBtn);
         Assert.Equal(("Get materials x 6", 6), (player.Message, MaterialManager.Ins.GetCnt(MaterialType.Glass)));
         player.Ok();
         Assert.False(player.CanTap(GetBtn));

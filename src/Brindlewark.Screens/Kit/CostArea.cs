@@ -1,4 +1,4 @@
-namespace Brindlewark.Screens.Inventory;
+namespace Brindlewark.Screens.Kit;
 
 /// <summary>"NeedMtl": the price of a piece of work under its heading. It keeps its room while there is no price.</summary>
 public sealed class CostArea : Well
@@ -8,12 +8,8 @@ public sealed class CostArea : Well
     {
         (Gap, Padding) = (4, new Insets(Theme.Gap, Theme.SmallGap, Theme.Gap, 12));
         List = new CostList { Rows = rows, Height = (rows * (CostList.LineHeight + Theme.SmallGap)) - Theme.SmallGap };
-        Children.Add(Heading(heading), List);
+        Children.Add(Caption.SmallHeading("Text", heading), List);
     }
 
     public CostList List { get; }
-
-    /// <summary>The small gold heading of a group within a panel.</summary>
-    public static Caption Heading(Phrase phrase, string name = "Text") =>
-        new(name, phrase) { Color = Theme.Trim, FontSize = Theme.SmallText };
 }

@@ -1,0 +1,26 @@
+namespace Brindlewark.Screens.Kit;
+
+/// <summary>One ability slot of a piece or a soldier: a bead and the ability's text, both faded while the slot is empty.</summary>
+public sealed class AbilityLine : Node
+{
+    private const float EmptyAlpha = 0.6f;
+
+    private readonly Box bead = new() { Side = 14, Rotation = 45, Margin = new(4, 0) };
+    private readonly Caption text;
+    private readonly Color color;
+
+    public AbilityLine(string name, Color color, float fontSize)
+    {
+        (this.color, Flow, Gap) = (color, Flow.Row, Theme.SmallGap);
+        text = new Caption(name) { FontSize = fontSize, Wraps = false, Grow = 1 };
+        Children.Add(bead, text);
+    }
+
+    /// <summary>Null leaves only the bead.</summary>
+    public void Show(Ability? ability)
+    {
+        var isEmpty = ability is null or { AbType: AbType.None };
+        (text.Text, text.Color, Alpha) = (ability?.Desc ?? "", isEmpty ? Theme.QuietText : color, isEmpty ? EmptyAlpha : 1);
+        bead.Style = new BoxStyle(ability is null ? Theme.Raised : color, 3);
+    }
+}
