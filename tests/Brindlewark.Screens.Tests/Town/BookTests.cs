@@ -25,6 +25,17 @@ public class BookTests
     }
 
     [Fact]
+    public void ATierReachedWhileTheWindowIsOpenCanBeClaimed()
+    {
+        OpenFromMenu(player, "AcvBtn");
+        RecodeManager.Ins.SetCnt(RecodeTypes.AllEnemyCnt, 20);
+
+        player.Wait(1);
+
+        Assert.True(player.CanTap("AchiveWindow/Bg/Sv/Cont/1/GetBtn"));
+    }
+
+    [Fact]
     public void TheRecordsLeaveOutTheDeathsAndCanBeShared()
     {
         const string Bg = "RecodeWindow/Bg";
