@@ -5,11 +5,7 @@ public sealed partial class BtlManager
 {
     private const int KillsToRefillMp = 10;
     private const float TreasureChance = 0.1f, GoldTreasureChance = 0.02f, ItemChance = 0.015f, NomalMtlChance = 0.55f;
-    private const int FirstItemStage = 6, FirstGlassStage = 21, LastDiamondStage = 50, DiamondsPerArea = 2;
-
-    /// <summary>Keeps the draw of a material's kind short of the last quarter, which is glass.</summary>
-    private const float BelowGlass = 0.749f;
-
+    private const int FirstItemStage = 6, LastDiamondStage = 50, DiamondsPerArea = 2;
     private const int MedalsPerSet = 3;
 
     /// <summary>The stage whose first clearing seems to end the story.</summary>
@@ -60,13 +56,7 @@ public sealed partial class BtlManager
             return;
         }
 
-        var type = RndCtrl.GetValue(0, stageNo < FirstGlassStage ? BelowGlass : 1) switch
-        {
-            < 0.25f => MaterialType.Stone,
-            < 0.5f => MaterialType.Iron,
-            < 0.75f => MaterialType.Wood,
-            _ => MaterialType.Glass,
-        };
+        var type = MtlDrop.TypeOf(MtlDrop.DrawLuck(stageNo));
         var bonus = Bought(ShopDefine.SCROLL_MTL);
         DropManager.Ins.ShowGetMtl(type, RndCtrl.GetValue(bonus + 1, bonus + enemy.MaxMtl));
     }

@@ -4,8 +4,6 @@ namespace Brindlewark.Rules.Battle;
 public sealed class ExploreReward
 {
     private const int SecondsPerFight = 30;
-    private const int LastAreaWithoutGlass = 4;
-    private const float TopLuckWithoutGlass = 0.749f;
     private const float LeastTreasureFactor = 0.75f, MostTreasureFactor = 1.25f;
 
     private readonly Dictionary<MaterialType, long> materials = [];
@@ -38,15 +36,9 @@ public sealed class ExploreReward
     // One draw decides both how rich the fight is and which material it yields.
     private void Fight()
     {
-        var luck = RndCtrl.GetValue(0, areaNo <= LastAreaWithoutGlass ? TopLuckWithoutGlass : 1f);
+        var luck = MtlDrop.DrawLuck(areaNo * StageDefine.StagesPerArea);
         var enemy = StageDefine.GetStg()[DrawStageNo() - 1].BaseStatus;
-        var material = luck switch
-        {
-            < 0.25f => MaterialType.Stone,
-            < 0.5f => MaterialType.Iron,
-            < 0.75f => MaterialType.Wood,
-            _ => MaterialType.Glass,
-        };
+        var material = MtlDrop.TypeOf(luck);
         Exp += (long)((luck + 0.5f) * enemy.Exp);
         materials[MaterialType.Gold] = GetCnt(MaterialType.Gold) + (long)((luck + 0.5f) * enemy.Gold);
         materials[material] = GetCnt(material) + RndCtrl.GetValue(1, enemy.MaxMtl);

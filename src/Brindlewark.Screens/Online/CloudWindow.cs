@@ -54,15 +54,13 @@ public sealed partial class CloudWindow : Window
     {
         errMsg.Hide();
         LoadingWindow.Ins.OpenWindow();
-        if (winType == Type.Set)
-        {
-            CloudBackup.Save(pwIf.Text, AfterReply);
-        }
-        else
-        {
-            CloudBackup.Load(idIf.Text, pwIf.Text, AfterReply);
-        }
+        Action okBtnAction = winType == Type.Set ? CloudSet : CloudGet;
+        okBtnAction();
     }
+
+    private void CloudSet() => CloudBackup.Save(pwIf.Text, AfterReply);
+
+    private void CloudGet() => CloudBackup.Load(idIf.Text, pwIf.Text, AfterReply);
 
     private void AfterReply(Lk? error)
     {

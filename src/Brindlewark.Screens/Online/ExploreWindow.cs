@@ -28,7 +28,9 @@ public sealed partial class ExploreWindow : WindowSwitchPage<ExploreCell>
         GoToFirstPage();
     }
 
-    protected override void AfterChangePage() =>
+    protected override void AfterChangePage() => InitCont();
+
+    private void InitCont() =>
         FillPage(StageManager.Ins.GetAreaList(), (cell, entry) => cell.Show(entry, Exploration.Ins.CanExplore(entry.No), entry == area));
 
     private void Pick(ExploreCell cell)

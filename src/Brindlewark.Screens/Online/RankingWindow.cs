@@ -12,8 +12,8 @@ public sealed partial class RankingWindow : WindowSwitchPage<RankingCell>
         : base(nameof(RankingWindow), columns: 1, rows: 5, () => new RankingCell())
     {
         Layout();
-        lvBtn.OnTap(() => Select(RankType.Lv));
-        mtlBtn.OnTap(() => Select(RankType.Mtl));
+        lvBtn.OnTap(() => TypeBtnOnClick(RankType.Lv));
+        mtlBtn.OnTap(() => TypeBtnOnClick(RankType.Mtl));
         updateBtn.OnTap(UpdateRanking);
     }
 
@@ -27,11 +27,13 @@ public sealed partial class RankingWindow : WindowSwitchPage<RankingCell>
 
     protected override void AfterOpenWindow()
     {
-        Select(RankType.Lv);
+        TypeBtnOnClick(RankType.Lv);
         UpdateRanking();
     }
 
-    protected override void AfterChangePage()
+    protected override void AfterChangePage() => InitCont();
+
+    private void InitCont()
     {
         var list = rankType == RankType.Lv ? rankings?.Lv : rankings?.Mtl;
         msg.Text = list?.Msg ?? "";
@@ -39,7 +41,7 @@ public sealed partial class RankingWindow : WindowSwitchPage<RankingCell>
         vacant.Active = list is not null && !Cells[0].Active;
     }
 
-    private void Select(RankType type)
+    private void TypeBtnOnClick(RankType type)
     {
         (rankType, lvBtn.IsChosen, mtlBtn.IsChosen) = (type, type == RankType.Lv, type == RankType.Mtl);
         GoToFirstPage();
