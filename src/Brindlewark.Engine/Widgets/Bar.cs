@@ -16,9 +16,12 @@ public class Bar(string name = "") : Box(name)
     {
         base.Paint(painter);
         var track = ((Insets)(Style?.OutlineWidth + Style?.BorderWidth ?? 0)).Shrink(SKRect.Create(Size));
-        if (Value > 0)
+        if (Value > 0 && FillStyle is { } fill)
         {
-            FillStyle?.Paint(painter, track with { Right = track.Left + Math.Max(track.Width * Value, FillStyle.Radius) });
+            // A fill too short for its rounding is made lower as well, or its corners would stick out of the track's.
+            var width = Math.Max(track.Width * Value, fill.Radius);
+            var inset = Math.Max(Math.Min(fill.Radius, track.Height / 2) - (width / 2), 0);
+            fill.Paint(painter, new SKRect(track.Left, track.Top + inset, track.Left + width, track.Bottom - inset));
         }
     }
 }

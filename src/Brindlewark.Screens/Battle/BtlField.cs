@@ -6,14 +6,14 @@ public sealed class BtlField
     /// <summary>The backdrop reaches this far past the screen, so that a shake bares no edge.</summary>
     private const float Overscan = 4;
 
-    private static readonly Vector2 KingFeet = new(326, 812), EnemyFeet = new(548, 820);
+    private static readonly Vector2 KingFeet = new(308, 812), EnemyFeet = new(536, 824);
 
-    // Three ranks behind the king; the first slots stand nearest to him.
+    // Four files that curve around the king, none hiding another; the first slots stand nearest to him.
     private static readonly Vector2[] SoldierFeet =
     [
-        new(212, 792), new(232, 694), new(222, 890),
-        new(136, 744), new(130, 842), new(152, 648), new(138, 940),
-        new(52, 792), new(66, 694), new(50, 890),
+        new(186, 842), new(194, 740), new(244, 640), new(228, 944),
+        new(92, 842), new(100, 740), new(154, 640), new(140, 944),
+        new(64, 640), new(52, 944),
     ];
 
     private readonly Node btlCanvas = ViewCtrl.GetBtlCanvas;
@@ -28,13 +28,15 @@ public sealed class BtlField
         // Cut off at the header and the footer, so that a shake does not have those repainted.
         var view = new Node { Margin = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight), ClipsChildren = true, Children = { btlBg } };
         btlBg.Margin = new(-Overscan, -Theme.HeaderHeight - Overscan, -Overscan, -Theme.FooterHeight - Overscan);
-        btlCanvas.Children.Add([view, .. solObjList.OrderBy(soldier => soldier.Position.Y), Enemy, King]);
+        btlCanvas.Children.Add([view, .. solObjList.OrderBy(soldier => soldier.Position.Y), BehindEnemy, Enemy, King]);
         GameRun.Current.Host.Clock.EveryFixedStep(FixedUpdate);
     }
 
     public CharaObject King { get; } = new(KingFeet);
 
     public EnemyObject Enemy { get; } = new(EnemyFeet);
+
+    public Node BehindEnemy { get; } = new();
 
     public bool Active { get => btlCanvas.Active; set => btlCanvas.Active = value; }
 

@@ -9,7 +9,7 @@ public sealed partial class BtlView
     /// <summary>Messages that come together stand under one another, in up to this many lines.</summary>
     private const int MessageLines = 3;
 
-    private static readonly Vector2 GainsPlace = new(540, 852), BannerPlace = new(360, 430), SklNameShift = new(50, 30);
+    private static readonly Vector2 GainsPlace = new(536, 856), BannerPlace = new(360, 430), SklNameShift = new(50, 30);
     private static readonly Vector2 MessagePlace = new(360, 336), MessageStep = new(0, 72);
 
     private Popup? gains;
@@ -28,7 +28,7 @@ public sealed partial class BtlView
         if (isHit)
         {
             SoundOf(dt)();
-            target.Flash();
+            target.Flinch();
             ViewCtrl.ShakePosition(target, 0.1f, strength: 10, vibrato: 20, randomness: 180, fadesOut: true);
             if (dt == DmgType.Critical)
             {
@@ -36,17 +36,24 @@ public sealed partial class BtlView
             }
         }
 
-        dmgSpace.Show(target, Scatter(), lift => isHit ? Popups.EfDmg(isCh, dmg, dt, lift) : Popups.EfDmgM(lift));
+        dmgSpace.Show(target, Scatter(), place => isHit ? Popups.EfDmg(isCh, dmg, dt, place) : Popups.EfDmgM(place));
     }
 
     public void DieEnemy()
     {
-        enInfo.Active = false;
-        if (!IsLightEff)
+        enInfo.Clear();
+        if (IsLightEff)
         {
-            AudioManager.Ins.PlaySeExplosion();
-            Popups.Explosion().Show(effects, btlField.Enemy.Position);
-            btlField.Shake(0.2f);
+            return;
+        }
+
+        var (side, place) = (btlField.Enemy.PictureSide, btlField.Enemy.Position);
+        AudioManager.Ins.PlaySeExplosion();
+        Popups.Explosion(side).Show(effects, place);
+        btlField.Shake(0.2f);
+        if (Popups.IsRush)
+        {
+            Popups.Thrown(Enemy.Img, side).Show(btlField.BehindEnemy, place);
         }
     }
 
@@ -95,8 +102,8 @@ public sealed partial class BtlView
             DropManager.Ins.ShowGetMtl(MaterialType.Gold, StolenCoins);
         }
 
-        SkillPopups.Create(type, val)?.Show(effects, Target(toCh).Position + (IsScattered(type, val) ? Scatter() : default));
         Popups.SklName(type).Show(effects, me + SklNameShift);
+        SkillPopups.Create(type, val)?.Show(effects, Target(toCh).Position + (IsScattered(type, val) ? Scatter() : default));
     }
 
     public void ShowPowerUp(EffectType type, bool setActive) => btlField.King.ShowPowerUp(type, setActive);

@@ -30,7 +30,7 @@ public sealed partial class BtlView
     public PotionCounters Potions { get; } = new() { Anchor = Anchor.TopLeft, Margin = new(8, 336, 0, 0) };
 
     private static GameButton CornerButton(string name, string icon) =>
-        new(name, icon: ImgCtrl.GetIcon(icon)) { Width = 84, IconSide = 56, Caption = { Active = false } };
+        new(name, icon: ImgCtrl.GetIcon(icon)) { Width = 84, Margin = new(0, 0, 0, 24), IconSide = 56, Caption = { Active = false } };
 
     private void Layout()
     {
@@ -38,7 +38,7 @@ public sealed partial class BtlView
         var buttons = new Row
         {
             Anchor = Anchor.Bottom,
-            Margin = new(8, 0, 8, Theme.FooterHeight + 8),
+            Margin = new(8, 0, 8, Theme.FooterHeight + 2),
             Children = { homeBtn, new Row("Skl") { Grow = 1, Gap = 6, Justify = Align.Center, Children = { sklBtnList.Values } }, gateBtn },
         };
         var bg = new Node("Bg") { Children = { ttlImg, buttons } };

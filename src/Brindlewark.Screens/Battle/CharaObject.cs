@@ -8,7 +8,7 @@ public sealed class CharaObject : PartyMember
     /// <summary>A king who attacks this fast also marches this fast.</summary>
     private const float HastyPeriod = 0.2f;
 
-    private const float KingSide = 176, MarkSide = 36;
+    private const float KingSide = 164, MarkSide = 36;
     private const float FallenDegrees = -80;
 
     private readonly Caption state = new("State") { Wraps = false };
@@ -23,10 +23,12 @@ public sealed class CharaObject : PartyMember
     public CharaObject(Vector2 feet)
         : base("King", feet, KingSide)
     {
-        (Reach, FlashColor) = (44, Theme.Hp.WithAlpha(100));
-        (stateTag.Anchor, stateTag.Position) = (Anchor.Point, new Vector2(KingSide / 2, -20));
+        Reach = 44;
+
+        // Both lie under his feet, since the air above him belongs to the numbers.
+        (stateTag.Anchor, stateTag.Position) = (Anchor.Point, new Vector2((KingSide / 2) + 24, KingSide + 60));
         stateTag.Children.Add(stateImg, state);
-        var marks = new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, KingSide + 12), Children = { powerUps.Values } };
+        var marks = new Row { Anchor = Anchor.Point, Position = new(KingSide / 2, KingSide + 16), Children = { powerUps.Values } };
         Children.Add(stateTag, marks);
         ChangeSprite();
     }

@@ -9,6 +9,8 @@ public sealed class Cue(float seconds)
     /// <summary>From 0 at the start to 1 at the end, where it rests.</summary>
     public float Progress => (float)Math.Min((clock.Time - startTime) / seconds, 1);
 
+    public float SecondsOver => (float)Math.Max(clock.Time - startTime - seconds, 0);
+
     public void Start() => startTime = clock.Time;
 
     /// <summary>Lets a running movement finish, so that a hail of starts makes a rhythm and not a flicker.</summary>

@@ -13,7 +13,7 @@ public sealed class DropSpace() : Node(nameof(DropSpace))
     private const int Jumps = 3;
 
     /// <summary>Opposite corners of the strip.</summary>
-    private static readonly Vector2 Po1 = new(408, 868), Po2 = new(664, 916);
+    private static readonly Vector2 Po1 = new(456, 884), Po2 = new(668, 916);
 
     private readonly Queue<Node> lively = [];
 

@@ -3,7 +3,7 @@ namespace Brindlewark.Screens.Battle;
 /// <summary>The enemy in battle: it bounds in, breathes, attacks on its timer and fades when it is beaten.</summary>
 public sealed class EnemyObject : Fighter
 {
-    private const float NomalSide = 264, SubBossSide = 304, BossSide = 344;
+    private const float NomalSide = 320, SubBossSide = 348, BossSide = 376;
 
     /// <summary>The fade ends this long before the next enemy comes.</summary>
     private const float FadeLead = 0.05f;
@@ -11,7 +11,7 @@ public sealed class EnemyObject : Fighter
     /// <summary>An enemy enters from as far away as it could run during the wait for it, in units a second.</summary>
     private const float ArrivalSpeed = 140;
 
-    private const float BreathPeriod = 1.8f, BreathDepth = 0.03f;
+    private const float BreathPeriod = 1.4f, BreathDepth = 0.03f, BreathSteps = 8;
 
     private static readonly Color BossAura = new(0xFFFF5A50);
 
@@ -25,7 +25,7 @@ public sealed class EnemyObject : Fighter
     public EnemyObject(Vector2 feet)
         : base("Enemy", feet, NomalSide)
     {
-        (Reach, FlashColor) = (-64, ColorCtrl.Get(ColorTypes.White).WithAlpha(110));
+        Reach = -48;
         Children.Add(aura, Sr);
     }
 
@@ -70,8 +70,11 @@ public sealed class EnemyObject : Fighter
     protected override void Pose(float time)
     {
         base.Pose(time);
-        var (away, breath) = (1 - Ease.OutQuad(arrival.Progress), BreathDepth * Ease.Wave(time, BreathPeriod));
-        var hop = (32 * Ease.Wave(arrival.Progress, 1)) + (breath * FeetDrop * Size.Height);
+
+        // A stretched picture is dear to draw, so it breathes in steps and holds its breath under a hail of blows.
+        var swell = Ease.Wave(Math.Min(SecondsUnhurt, arrival.SecondsOver), BreathPeriod);
+        var (away, breath) = (1 - Ease.OutQuad(arrival.Progress), BreathDepth * MathF.Round(swell * BreathSteps) / BreathSteps);
+        var hop = (32 * Ease.Wave(arrival.Progress, 1)) + (breath * FeetDrop * PictureSide);
         Sr.Scale = new Vector2(1 - (breath / 2), 1 + breath);
         Sr.Offset += new Vector2(ArrivalSpeed * BtlManager.Ins.EnPopSpd * away, -hop);
         Shadow.Offset = Sr.Offset with { Y = 0 };

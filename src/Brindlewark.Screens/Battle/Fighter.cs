@@ -1,16 +1,19 @@
 namespace Brindlewark.Screens.Battle;
 
-/// <summary>Someone on the battlefield: a picture over its shadow, which lunges when it attacks and flashes when it is hit.</summary>
+/// <summary>Someone on the battlefield: a picture over its shadow, which lunges when it attacks and flinches when it is hit.</summary>
 public abstract class Fighter : Node
 {
     /// <summary>How far below the middle of its picture a fighter's feet are, as a share of the picture's side.</summary>
     protected const float FeetDrop = 0.45f;
 
-    /// <summary>The part of the flash that is lit; the rest is the pause before the next.</summary>
-    private const float LitShare = 0.2f;
+    /// <summary>The part of a flinch in which the picture moves; the rest is the pause before the next.</summary>
+    private const float FlinchShare = 0.6f;
+
+    /// <summary>How far a blow throws a fighter back, as a share of its lunge.</summary>
+    private const float Recoil = 0.45f;
 
     private readonly Cue lunge = new(0.22f);
-    private readonly Cue flash = new(0.35f);
+    private readonly Cue flinch = new(0.4f);
     private readonly Vector2 feet;
 
     protected Fighter(string name, Vector2 feet, float side)
@@ -21,6 +24,8 @@ public abstract class Fighter : Node
         Resize(side);
     }
 
+    public float PictureSide { get; private set; }
+
     /// <summary>The picture.</summary>
     protected Image Sr { get; } = new("Img");
 
@@ -29,7 +34,7 @@ public abstract class Fighter : Node
     /// <summary>How far a lunge carries, to the right.</summary>
     protected float Reach { get; init; }
 
-    protected Color FlashColor { get; init; }
+    protected float SecondsUnhurt => flinch.SecondsOver;
 
     protected static Chara King => CharaManager.Ins.Chara;
 
@@ -38,7 +43,7 @@ public abstract class Fighter : Node
     /// <summary>One step of the battle's clock.</summary>
     public abstract void FixedUpdate();
 
-    public void Flash() => flash.StartIfOver();
+    public void Flinch() => flinch.StartIfOver();
 
     /// <summary>One step of a timer: it grows until it has passed the interval, then fires and starts again.</summary>
     protected static bool IsDue(ref float waitTime, float interval)
@@ -53,13 +58,16 @@ public abstract class Fighter : Node
     /// <summary>The fighter grows from its feet.</summary>
     protected void Resize(float side)
     {
-        (Width, Height, Position) = (side, side, feet - new Vector2(0, side * FeetDrop));
+        (PictureSide, Width, Height, Position) = (side, side, side, feet - new Vector2(0, side * FeetDrop));
         (Shadow.Width, Shadow.Height, Shadow.Position) = (side * 0.66f, side * 0.16f, new Vector2(0, side * 0.02f));
     }
 
     protected virtual void Pose(float time)
     {
-        Sr.Offset = Shadow.Offset = new Vector2(Reach * Ease.Wave(MathF.Sqrt(lunge.Progress), 1), 0);
-        Sr.Overlay = flash.Progress < LitShare ? FlashColor : default;
+        var forward = Swing(lunge.Progress) - (Recoil * Swing(Popup.Opening(flinch.Progress, FlinchShare)));
+        Sr.Offset = Shadow.Offset = new Vector2(Reach * forward, 0);
     }
+
+    /// <summary>Out quickly and back slowly.</summary>
+    private static float Swing(float progress) => Ease.Wave(MathF.Sqrt(progress), 1);
 }

@@ -7,44 +7,56 @@ public static class Popups
 {
     private const float DmgSeconds = 0.3f, ExplosionSeconds = 0.3f, GainSeconds = 0.5f, MsgSeconds = 0.5f;
     private const float SklNameSeconds = 1, BannerSeconds = 1.5f;
-    private const float DmgRise = 16;
+    private const float DmgRise = 8;
 
     /// <summary>The dark ground of a small text over scenery.</summary>
     public static readonly BoxStyle Tag = new(Theme.Ink.WithAlpha(200), 16);
 
-    /// <summary>A spark where the blow lands, and its number <paramref name="lift"/> above that.</summary>
-    public static Popup EfDmg(bool isCh, long dmg, DmgType dt, float lift)
+    private static readonly Vector2 Throw = new(360, -120);
+
+    /// <summary>The next enemy comes before the explosion of the last is over.</summary>
+    public static bool IsRush => BtlManager.Ins.EnPopSpd < ExplosionSeconds;
+
+    /// <summary>A spark where the blow lands, and its number at <paramref name="place"/> from there.</summary>
+    public static Popup EfDmg(bool isCh, long dmg, DmgType dt, Vector2 place)
     {
         var (name, fontSize, color, picture) = dt switch
         {
-            DmgType.Critical => ("EfDmgC", 42, Theme.Exp, "Burst"),
+            DmgType.Critical => ("EfDmgC", 40, Theme.Exp, "Burst"),
             DmgType.Poison => ("EfDmgPo", 36, ColorCtrl.Get(ColorTypes.Purple), "Poison"),
             DmgType.Confusion => ("EfDmgCo", 36, ColorCtrl.Get(ColorTypes.Yellow), "Confusion"),
             _ => ("EfDmgN", 36, isCh ? Theme.BadText : Theme.Text, "Hit"),
         };
-        var spark = Picture(picture, 72);
+        var spark = Picture(picture, isCh ? 56 : 80);
         var number = Words("Dmg", Lc.Format("{0}", dmg), fontSize, color);
         return new Popup(name, DmgSeconds, (_, t) =>
         {
             spark.Alpha = 1 - Ease.InQuad(Opening(t, 0.6f));
-            (number.Position, number.Scale) = (Rise(t, DmgRise) - new Vector2(0, lift), Spring(t, 0.2f, from: 1.3f));
+            (number.Position, number.Scale) = (place + Rise(t, DmgRise), Spring(t, 0.2f, from: 1.2f));
         })
         {
             Children = { spark, number },
         };
     }
 
-    public static Popup EfDmgM(float lift) =>
-        new("EfDmgM", DmgSeconds, (popup, t) => popup.Offset = Rise(t, DmgRise) - new Vector2(0, lift))
+    public static Popup EfDmgM(Vector2 place) =>
+        new("EfDmgM", DmgSeconds, (popup, t) => popup.Offset = place + Rise(t, DmgRise))
         {
             Children = { Words("", Lc.Get(Notice.Miss), Theme.LargeText, Theme.QuietText) },
         };
 
-    /// <summary>It is kept small when the next enemy comes before it is over, or a fast army would see nothing but smoke.</summary>
-    public static Popup Explosion() => new("Explosion", ExplosionSeconds, (popup, t) => popup.Scale = Spring(t, 0.5f, from: 0.4f))
+    /// <summary>It is kept small in a rush, or a fast army would see nothing but smoke.</summary>
+    public static Popup Explosion(float side) => new("Explosion", ExplosionSeconds, (popup, t) => popup.Scale = Spring(t, 0.5f, from: 0.4f))
     {
         FadeShare = 0.5f,
-        Children = { Picture("Explosion", BtlManager.Ins.EnPopSpd < ExplosionSeconds ? 128 : 256) },
+        Children = { Picture("Explosion", IsRush ? side / 2 : side) },
+    };
+
+    /// <summary>The beaten enemy, thrown off the field. In a rush it bridges the gap to the next, which would otherwise flicker.</summary>
+    public static Popup Thrown(Sprite picture, float side) => new("Thrown", ExplosionSeconds, (popup, t) => popup.Offset = t * t * Throw)
+    {
+        FadeShare = 0.6f,
+        Children = { new Image { Sprite = picture, Side = side, Anchor = Anchor.Point } },
     };
 
     public static Popup GetExpGold(long exp, long gold) => new("GetExpGold", GainSeconds, (popup, t) => popup.Offset = Rise(t, 24))

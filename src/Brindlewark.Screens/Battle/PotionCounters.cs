@@ -18,13 +18,13 @@ public sealed class PotionCounters : Column, IPotionView
         Gap = 4;
         foreach (var (itemId, name) in Potions)
         {
-            counts[itemId] = new Caption("Cnt") { FontSize = 24, Align = Align.End, Wraps = false, Grow = 1 };
+            counts[itemId] = new Caption("Cnt") { Align = Align.End, Wraps = false, Grow = 1 };
             Children.Add(new Box(name)
             {
                 Active = false,
                 Style = Theme.PlateBox,
                 Flow = Flow.Row,
-                Width = 128,
+                Width = 152,
                 Height = 48,
                 Padding = new(6, 0, 16, 0),
                 Children = { new Image { Sprite = ImgCtrl.GetItem(itemId), Side = 40 }, counts[itemId] },

@@ -3,21 +3,25 @@ namespace Brindlewark.Screens.Battle;
 /// <summary>The round button of one of the king's skills. It is locked until the skill is learned, and says so when MP is short.</summary>
 public sealed class SkillButton : Button
 {
-    private const float ButtonSide = 96;
+    private const float ButtonWidth = 96, ButtonHeight = 112, EmblemSide = 86;
 
-    private readonly Image img = new("Img");
+    private static readonly BoxStyle TimeTag = new(Theme.Exp, 16) { Outline = Theme.Ink, OutlineWidth = 2 };
+
+    private readonly Image img = new("Img") { Side = EmblemSide };
     private readonly Image lockImg = new("Lock") { Sprite = ImgCtrl.GetLock(true), Side = 44 };
     private readonly Caption lv = new("Lv") { FontSize = Theme.SmallText, Align = Align.Center, Wraps = false };
-    private readonly Box lvTag = new() { Style = Popups.Tag, Anchor = Anchor.Bottom, Margin = new(2, 0, 2, -4) };
-    private readonly Caption cnt = Caption.Outlined("Cnt", Theme.TitleText);
-    private readonly Caption noMp = new("NoMp", Lk.MP) { FontSize = Theme.SmallText, Color = Theme.BadText, Outline = Theme.Ink };
+    private readonly Box lvTag = new() { Style = Popups.Tag, Anchor = Anchor.Bottom, Margin = new(2, 0), Height = 28 };
+    private readonly Caption cnt = new("Cnt") { FontSize = Theme.SmallText, Color = Theme.Ink, Align = Align.Center, Wraps = false };
+    private readonly Box cntTag = new() { Style = TimeTag, Anchor = Anchor.TopRight, Width = 44, Height = 32, Position = new(4, -8) };
+    private readonly Caption noMp = new("NoMp", Lk.MP) { Color = Theme.BadText, Outline = Theme.Ink };
 
     public SkillButton(Skill skill)
         : base($"{skill.Id}")
     {
-        (Skill, Side, img.Sprite, noMp.Anchor) = (skill, ButtonSide, skill.Img, Anchor.TopRight);
+        (Skill, Width, Height, img.Sprite, noMp.Anchor) = (skill, ButtonWidth, ButtonHeight, skill.Img, Anchor.Center);
         lvTag.Children.Add(lv);
-        Children.Add(img, lockImg, cnt, lvTag, noMp);
+        cntTag.Children.Add(cnt);
+        Children.Add(new Node { Anchor = Anchor.Top, Height = EmblemSide, Children = { img, lockImg, noMp } }, lvTag, cntTag);
         ShowLv(skill.Lv);
         ShowTime(0);
     }
@@ -33,7 +37,7 @@ public sealed class SkillButton : Button
         UpdateCanUse();
     }
 
-    public void ShowTime(int seconds) => (cnt.Text, cnt.Active) = ($"{seconds}", seconds != 0);
+    public void ShowTime(int seconds) => (cnt.Text, cntTag.Active) = ($"{seconds}", seconds != 0);
 
     public void UpdateCanUse()
     {

@@ -6,7 +6,7 @@ namespace Brindlewark.Screens.Battle;
 public static class SkillPopups
 {
     private const float Seconds = 0.7f;
-    private const float AttackSide = 208, BlessingSide = 104;
+    private const float AttackSide = 232, BlessingSide = 104;
     private const int ClockTicks = 5;
 
     /// <summary>Null for a skill that has no picture.</summary>
@@ -22,8 +22,7 @@ public static class SkillPopups
         EffectType.Delay => Attack(type, Tick),
         EffectType.Kazaguruma => Attack(type, Whirl),
         EffectType.Embody => Attack(type, Thrust),
-        EffectType.Berserk or EffectType.Protection or EffectType.Velocity =>
-            new Popup($"Ef{type}", Seconds, Ascend) { Children = { Popups.Picture($"{type}", 72) } },
+        EffectType.Berserk or EffectType.Protection or EffectType.Velocity => Boost(type),
         _ => null,
     };
 
@@ -47,6 +46,13 @@ public static class SkillPopups
         {
             Children = { flower, msg },
         };
+    }
+
+    private static Popup Boost(EffectType type)
+    {
+        var emblem = Popups.Picture($"{type}", 64);
+        emblem.Position = new(0, -80);
+        return new Popup($"Ef{type}", Seconds, Ascend) { Children = { emblem } };
     }
 
     private static Popup Attack(EffectType type, Action<Node, float> move) =>

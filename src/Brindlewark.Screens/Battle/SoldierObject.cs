@@ -3,7 +3,7 @@ namespace Brindlewark.Screens.Battle;
 /// <summary>One slot of the formation: its soldier fires each of two skills on a timer of its own.</summary>
 public sealed class SoldierObject : PartyMember
 {
-    private const float SoldierSide = 116;
+    private const float SoldierSide = 104;
 
     private Soldier sol = SoldierDefine.None;
     private bool haveSkl1;
@@ -11,7 +11,7 @@ public sealed class SoldierObject : PartyMember
     private float skl1WaitTime;
 
     public SoldierObject(int slot, Vector2 feet)
-        : base($"Sol{slot}", feet, SoldierSide) => (Reach, Active) = (20, false);
+        : base($"Sol{slot}", feet, SoldierSide) => (Reach, Active) = (16, false);
 
     public void ChangeSol(int id)
     {

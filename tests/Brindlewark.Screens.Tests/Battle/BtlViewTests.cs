@@ -151,6 +151,27 @@ public class BtlViewTests
     }
 
     [Fact]
+    public void AHailOfNumbersCoversNeitherItselfNorTheKingsAilment()
+    {
+        var player = new HeadlessPlayer(Saves.Early);
+        player.EnterStage(1);
+        player.Wait(1);
+        BtlView.Ins.SetChAbnomalState(AbnomalState.Sleep);
+        for (var i = 0; i < 20; i++)
+        {
+            BtlView.Ins.ShowEfDmg(true, 1234, true, DmgType.Nomal);
+        }
+
+        player.Wait(0.1);
+        player.Screenshot(180);
+
+        var numbers = player.Find("BattleView/DmgSpace").Descendants.Where(node => node is { Name: "Dmg", ActiveInHierarchy: true });
+        var heights = numbers.Append(player.Find($"{Field}/King/State")).Select(text => text.Bounds.MidY).Order().ToList();
+        Assert.True(heights.Count > 2);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 36));
+    }
+
+    [Fact]
     public void EverySkillAndAilmentCanBeDrawnAndALongBattleLeavesNothingBehind()
     {
         var player = new HeadlessPlayer(LateGame.Prepare);
