@@ -83,8 +83,7 @@ public sealed class DropManager
 
     private void GrantAll()
     {
-        // Time is stopped once a backup has been restored, and a grant would save this run's counts over it.
-        while (underway.Count > 0 && GameRun.Current.Host.Clock.TimeScale > 0)
+        while (underway.Count > 0)
         {
             GrantOldest();
         }
