@@ -145,13 +145,16 @@ public class KillTests
     }
 
     [Theory]
-    [InlineData(1, 7)]
-    [InlineData(0, 0)]
-    public void WhatIsStillInFlightIsPaidOnQuittingUnlessARestoreHasStoppedTime(float timeScale, long expected)
+    [InlineData(false, 7)]
+    [InlineData(true, 0)]
+    public void WhatIsStillInFlightIsPaidOnQuittingButNotIntoARestoredSave(bool isRestored, long expected)
     {
         DropManager.Ins.ShowGetMtl(Diamond, 3);
         DropManager.Ins.ShowGetMtl(Diamond, 4);
-        run.Army.Host.Clock.TimeScale = timeScale;
+        if (isRestored)
+        {
+            SaveDataCtrl.ReplaceAndSeal(new Dictionary<string, string>());
+        }
 
         run.Army.Host.Shutdown();
         run.Army.Wait(1);
