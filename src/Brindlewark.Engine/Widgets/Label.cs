@@ -35,7 +35,7 @@ public class Label(string name = "") : Node(name)
             var (box, font) = (TextArea.Size, Font);
             if (fitted is not { } last || last.Revision != Revision || last.Box != box || last.Font != font)
             {
-                fitted = (Revision, box, font, TextBlock.Fit(Text, font, FontSize, box, Wraps));
+                fitted = (Revision, box, font, TextBlock.Fit(Text, font, FontSize, box, Wrapping));
             }
 
             return fitted.Value.Block;
@@ -49,6 +49,8 @@ public class Label(string name = "") : Node(name)
         Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(BlockArea, TextStyle.Bleed(Block.FontSize), TextStyle.Bleed(Block.FontSize));
 
     private FontSet Font => Tree?.Font ?? throw new InvalidOperationException($"{this} is not in a scene.");
+
+    private Wrapping Wrapping => !Wraps ? Wrapping.None : Align == Align.Center ? Wrapping.Balanced : Wrapping.Greedy;
 
     private SKRect TextArea => Padding.Shrink(SKRect.Create(Size));
 
@@ -66,5 +68,5 @@ public class Label(string name = "") : Node(name)
         painter.DrawText(new TextStyle(Text, Shown, Font, Block.FontSize, Block.Size, Align, Color, Outline), Block, BlockArea.Location);
 
     protected override SKSize MeasureContent(float availableWidth) =>
-        TextBlock.Fit(Text, Font, FontSize, new SKSize(availableWidth, float.PositiveInfinity), Wraps).Size;
+        TextBlock.Fit(Text, Font, FontSize, new SKSize(availableWidth, float.PositiveInfinity), Wrapping).Size;
 }

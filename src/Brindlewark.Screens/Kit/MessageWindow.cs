@@ -60,8 +60,16 @@ public sealed class MessageWindow : IMessageWindow
         box.Body.Padding = box.Body.Padding with { Top = title.Length > 0 ? 56 : 32 };
         box.Body.Children.Add(new Caption("Msg") { Text = message, FontSize = 28, Align = Align.Center, Margin = new(0, Theme.Gap) });
         ViewCtrl.GetCanvas.Children.Add(box);
+        ShowOnlyNewest();
         ViewCtrl.ShakeUiScale(box.Bg);
         return box;
+    }
+
+    /// <summary>Boxes of different heights would peep out from behind each other; the older ones wait unseen for their turn.</summary>
+    private static void ShowOnlyNewest()
+    {
+        var boxes = ViewCtrl.GetCanvas.Children.OfType<DialogShell>().ToList();
+        boxes.ForEach(box => box.Alpha = box == boxes[^1] ? 1 : 0);
     }
 
     private static GameButton Answer(Node box, GameButton button, Action? action, Action? sound = null)
@@ -77,6 +85,7 @@ public sealed class MessageWindow : IMessageWindow
                 finally
                 {
                     box.Destroy();
+                    ShowOnlyNewest();
                 }
             },
             sound);

@@ -15,16 +15,24 @@ public class TextBlockTests
     [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
     public void LinesBreakByTheRulesOfEachScript(string text, string lines)
     {
-        var block = TextBlock.Fit(text, font, 20, new SKSize(100, 1000), wraps: true);
+        var block = TextBlock.Fit(text, font, 20, new SKSize(100, 1000), Wrapping.Greedy);
 
         Assert.Equal(lines, string.Join('|', block.Lines.Select(line => text.Substring(line.Start, line.Length))));
         Assert.Equal(20, block.FontSize);
     }
 
     [Fact]
+    public void BalancedLinesLeaveNoWordAlone()
+    {
+        var block = TextBlock.Fit("ああああああ", font, 20, new SKSize(100, 1000), Wrapping.Balanced);
+
+        Assert.Equal([3, 3], block.Lines.Select(line => line.Length));
+    }
+
+    [Fact]
     public void ANumberShrinksInsteadOfBreaking()
     {
-        var block = TextBlock.Fit("9,999,999,999", font, 26, new SKSize(140, 1000), wraps: true);
+        var block = TextBlock.Fit("9,999,999,999", font, 26, new SKSize(140, 1000), Wrapping.Greedy);
 
         Assert.Single(block.Lines);
         Assert.InRange(block.Size.Width, 125, 140.5f);

@@ -95,7 +95,7 @@ internal sealed partial class LcEn
             "The inn puts up spare soldiers. You can make it bigger at the item shop.\n" +
             "A soldier sent to rest leaves the formation and is removed from My Set.",
         [HelpTypes.Battle] =
-            "The battle runs by itself, and the King uses the skills he has learned whenever he can.\n" +
+            "The battle runs by itself. Tap a skill the King has learned to use it whenever it is ready.\n" +
             "Each enemy defeated restores 10% of his MP.\n" +
             "If he loses, he is sent back a little way.",
         [HelpTypes.Treasure] =
