@@ -112,7 +112,7 @@ public sealed partial class CommonView
 
     private Box Counter(MaterialType type, float share)
     {
-        counters[type] = new Caption("Cnt") { Text = "0", FontSize = 24, Align = Align.End, Wraps = false, Grow = 1 };
+        counters[type] = new Caption("Cnt") { Text = "0", FontSize = 24, Margin = new(4, 0, 0, 0), Wraps = false, Grow = 1 };
         return new Box($"{type}")
         {
             Style = Theme.WellBox,

@@ -48,7 +48,6 @@ public sealed class CostList : Grid
                 {
                     Text = line.Cnt,
                     Color = line.IsLacking ? Theme.BadText : Theme.Text,
-                    Align = Align.End,
                     Wraps = false,
                     Grow = 1,
                 },
