@@ -7,7 +7,7 @@ public sealed class AbilityPicker : Node
     private readonly GameButton[] buttons =
     [
         .. Enumerable.Range(1, EquipmentDefine.EQ_AB_CNT)
-            .Select(no => new GameButton($"Ab{no}Btn") { Height = Theme.TouchSide + 4, FontSize = Theme.SmallText }),
+            .Select(no => new GameButton($"Ab{no}Btn") { Height = 76, FontSize = Theme.SmallText }),
     ];
 
     public AbilityPicker(Phrase heading)

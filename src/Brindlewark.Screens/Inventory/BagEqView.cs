@@ -52,8 +52,14 @@ public sealed partial class BagEqView : Node
     /// <summary>Starts the tab afresh after a change of the order or of the pieces held.</summary>
     public void UpdateContAndClearDtl() => window.Init();
 
-    public void ShowBagSize()
+    /// <summary>Catches up with the battle, which changes the bag while the panel is open.</summary>
+    public void Refresh()
     {
+        if (Selected is { } piece && !Store.IsInBag(piece))
+        {
+            Init();
+        }
+
         bagSize.Show(Lk.BagSize, Store.EqSize, Store.MaxBagSize);
         bagBar.Value = (float)Store.EqSize / Store.MaxBagSize;
     }

@@ -64,7 +64,7 @@ public sealed partial class BagWindow : EqListWindow
 
     private void InitEqCont()
     {
-        EqPanel.ShowBagSize();
+        EqPanel.Refresh();
         FillPieces(GetEqType(), Store.GetEqList(GetEqType()), piece => piece == EqPanel.Selected);
     }
 

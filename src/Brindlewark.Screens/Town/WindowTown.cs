@@ -16,7 +16,13 @@ public abstract class WindowTown : Window
         (Win.Ribbon.Name, CloseBtn.Name) = ("TtlImg", "CrossBtn");
         var isFull = shape == WindowShape.Full;
         picture = new BuildingPicture(isSmall: isFull);
-        var msgFrame = new Well("MsgFrame") { Grow = isFull ? 1 : 0, Justify = Align.Center, Children = { Msg } };
+        var msgFrame = new Well("MsgFrame")
+        {
+            Grow = isFull ? 1 : 0,
+            Padding = new(Theme.SmallGap, 12),
+            Justify = Align.Center,
+            Children = { Msg },
+        };
         Services.Grow = isFull ? 1 : 0;
         Body.Children.Add(
             new Node { Flow = isFull ? Flow.Row : Flow.Column, Gap = Theme.Gap, Children = { picture, msgFrame } },

@@ -64,6 +64,19 @@ public class BagWindowTests() : InventoryFixture("BagWindow/Bg")
     }
 
     [Fact]
+    public void APieceThatLeavesTheBagLeavesTheDetail()
+    {
+        var piece = Give(Sword);
+        Open();
+        Tap(Cell(piece));
+
+        ReplaceBehindTheScreen(piece);
+        Player.Wait(1);
+
+        Assert.Equal(("", (false, false, false)), (Text("Eq/Dtl/Name"), Offered));
+    }
+
+    [Fact]
     public void AnAccessoryTakesTheChosenSlotFromTheOneInIt()
     {
         var (first, second) = (Give(Charm), Give(Charm));

@@ -9,7 +9,7 @@ internal sealed partial class LcCh
         [Lk.BraveStoneShopTtl] = "勇气石商店",
         [Lk.SolLvUpTtl] = "士兵训练",
         [Lk.SolReinTtl] = "士兵转生",
-        [Lk.Msg_GymWindow] = "升级训练场可提高士兵的等级上限，并解锁士兵转生。\n等级上限：{0}　转生上限：{1}",
+        [Lk.Msg_GymWindow] = "升级训练场可提高士兵等级上限，并解锁士兵转生。\n等级上限：{0}　转生上限：{1}",
         [Lk.Msg_BackHome] = "要返回城镇吗？",
         [Lk.Msg_BagFull] = "背包已满！\n装备已自动分解。",
 
