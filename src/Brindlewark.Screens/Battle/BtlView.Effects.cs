@@ -12,6 +12,9 @@ public sealed partial class BtlView
     private static readonly Vector2 GainsPlace = new(536, 856), BannerPlace = new(360, 430), SklNameShift = new(50, 30);
     private static readonly Vector2 MessagePlace = new(360, 336), MessageStep = new(0, 72);
 
+    /// <summary>The latest skill name at each fighter's place; the next replaces it, since two on one spot cannot be read.</summary>
+    private readonly Dictionary<Vector2, Popup> sklNames = [];
+
     private Popup? gains;
     private int messageLine;
 
@@ -102,7 +105,9 @@ public sealed partial class BtlView
             DropManager.Ins.ShowGetMtl(MaterialType.Gold, StolenCoins);
         }
 
-        Popups.SklName(type).Show(effects, me + SklNameShift);
+        sklNames.GetValueOrDefault(me)?.Destroy();
+        sklNames[me] = Popups.SklName(type);
+        sklNames[me].Show(effects, me + SklNameShift);
         SkillPopups.Create(type, val)?.Show(effects, Target(toCh).Position + (IsScattered(type, val) ? Scatter() : default));
     }
 
