@@ -4,6 +4,8 @@ using Brindlewark.Dev.Packaging;
 return args switch
 {
     ["package", .. var rids] => PackageCommand.Run(rids),
+    ["playthrough"] => PlaythroughCommand.Run(null),
+    ["playthrough", var folder] => PlaythroughCommand.Run(folder),
     ["screens", var folder, .. var prefixes] => ScreensCommand.Run(folder, prefixes),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["sprites", var folder] => SpritesCommand.Run(folder),
@@ -15,6 +17,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./dev COMMAND
           package [RID...]        the release archives in artifacts/, for linux-x64, win-x64 and osx-arm64 or those named
+          playthrough [DIR]       the whole game by taps, with a diary; DIR receives screenshots
           screens DIR [NAME...]   every screen in every language, or those whose names begin so
           sounds DIR              every clip as a WAV file
           sprites DIR             every picture, and contact sheets
