@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Brindlewark.Engine.Pictures;
 
@@ -24,17 +23,18 @@ public sealed class PictureLibrary(string root)
     /// <summary>Reads a picture; its cull rectangle is its canvas. The caller disposes it.</summary>
     public SKPicture Load(string path)
     {
-        var layers = new List<(SKSvg Drawing, SKMatrix Placement)>();
+        var layers = new List<(SvgDrawing Drawing, SKMatrix Placement)>();
         try
         {
             Collect(path, svg => svg, SKMatrix.Identity, layers);
             using var recorder = new SKPictureRecorder();
-            var bounds = layers[0].Drawing.Picture!.CullRect;
+            var bounds = layers[0].Drawing.Bounds;
             var canvas = recorder.BeginRecording(bounds);
             canvas.ClipRect(bounds);
             foreach (var (drawing, placement) in layers)
             {
-                canvas.DrawPicture(drawing.Picture, in placement);
+                canvas.SetMatrix(in placement);
+                drawing.Draw(canvas);
             }
 
             return recorder.EndRecording();
@@ -45,13 +45,11 @@ public sealed class PictureLibrary(string root)
         }
     }
 
-    private void Collect(string path, Func<string, string> recolour, SKMatrix placement, List<(SKSvg, SKMatrix)> layers)
+    private void Collect(string path, Func<string, string> recolour, SKMatrix placement, List<(SvgDrawing, SKMatrix)> layers)
     {
         if (File.Exists(DrawingFile(path)))
         {
-            var drawing = new SKSvg();
-            layers.Add((drawing, placement));
-            _ = drawing.FromSvg(recolour(File.ReadAllText(DrawingFile(path)))) ?? throw new FormatException($"{path} is not a drawing.");
+            layers.Add((new SvgDrawing(recolour(File.ReadAllText(DrawingFile(path)))), placement));
             return;
         }
 
