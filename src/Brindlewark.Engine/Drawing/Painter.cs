@@ -17,7 +17,8 @@ public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposa
 
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKPaint imagePaint = new();
-    private RasterCache<(PictureStyle, SKSizeI)> pictures = new(0);
+    private readonly List<SizedPicture> expected = [];
+    private RasterCache<SizedPicture> pictures = new(0);
     private RasterCache<TextStyle> texts = new(0);
     private SKCanvas canvas = null!;
     private SKMatrix matrix;
@@ -56,8 +57,8 @@ public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposa
 
     public void DrawPicture(PictureStyle style, SKRect rect)
     {
-        var size = Pixels(rect.Size);
-        Copy(pictures.Find((style, size)) ?? Rasterise(style, size), rect.Location);
+        var picture = new SizedPicture(style, Pixels(rect.Size));
+        Copy(pictures.Find(picture) ?? pictures.Add(picture, Rasterise(picture)), rect.Location);
     }
 
     public void Dispose()
@@ -87,18 +88,50 @@ public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposa
         }
     }
 
+    /// <summary>Takes note of a picture that this frame is going to draw.</summary>
+    internal void Expect(PictureStyle style, SKSize size)
+    {
+        var picture = new SizedPicture(style, Pixels(size));
+        if (pictures.Find(picture) is null && !expected.Contains(picture))
+        {
+            expected.Add(picture);
+        }
+    }
+
+    /// <summary>A window that opens brings dozens of new pictures, which are quicker made side by side than as each is drawn.</summary>
+    internal void RasteriseExpected()
+    {
+        if (expected.Count > 1)
+        {
+            var images = new SKImage[expected.Count];
+            Parallel.For(0, images.Length, i => images[i] = Rasterise(expected[i]));
+            for (var i = 0; i < images.Length; i++)
+            {
+                pictures.Add(expected[i], images[i]);
+            }
+        }
+
+        expected.Clear();
+    }
+
     internal void Aim(SKMatrix toPixels, float opacity) => (matrix, alpha) = (toPixels, Math.Clamp(opacity, 0, 1));
 
     private SKSizeI Pixels(SKSize size) => new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
 
     // A picture that fails to load is reported once and stays blank.
-    private SKImage Rasterise(PictureStyle style, SKSizeI size) => pictures.Add((style, size), size, target => errors.Guard(() =>
+    private SKImage Rasterise(SizedPicture picture)
     {
-        using var picture = library.Load(style.Sprite.Path);
-        style.Draw(target, picture, size);
-    }));
+        SKImage? image = null;
+        errors.Guard(() =>
+        {
+            using var drawing = library.Load(picture.Style.Sprite.Path);
+            image = Raster.DrawInBands(picture.Size, target => picture.Style.Draw(target, drawing, picture.Size));
+        });
+        return image ?? Raster.Draw(SKSizeI.Empty, _ => { });
+    }
 
-    private SKImage Rasterise(TextStyle style, TextBlock block, SKSize size) => texts.Add(style, Pixels(size), target => style.Draw(target, block, scale));
+    private SKImage Rasterise(TextStyle style, TextBlock block, SKSize size) =>
+        texts.Add(style, Raster.Draw(Pixels(size), target => style.Draw(target, block, scale)));
 
     private void Copy(SKImage image, SKPoint topLeft)
     {
@@ -115,4 +148,6 @@ public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposa
             canvas.DrawImage(image, 0, 0, Smooth, imagePaint);
         }
     }
+
+    private sealed record SizedPicture(PictureStyle Style, SKSizeI Size);
 }

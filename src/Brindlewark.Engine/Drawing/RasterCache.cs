@@ -6,8 +6,8 @@ namespace Brindlewark.Engine.Drawing;
 internal sealed class RasterCache<TKey>(long budget) : IDisposable
     where TKey : notnull
 {
-    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, SKImage Image, int Bytes)>> entries = [];
-    private readonly LinkedList<(TKey Key, SKImage Image, int Bytes)> newestFirst = [];
+    private readonly Dictionary<TKey, LinkedListNode<Entry>> entries = [];
+    private readonly LinkedList<Entry> newestFirst = [];
     private long bytes;
 
     public SKImage? Find(TKey key)
@@ -22,15 +22,12 @@ internal sealed class RasterCache<TKey>(long budget) : IDisposable
         return entry.Value.Image;
     }
 
-    public SKImage Add(TKey key, SKSizeI size, Action<SKCanvas> draw)
+    public SKImage Add(TKey key, SKImage image)
     {
-        var info = new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        draw(surface.Canvas);
-        Trim(budget - info.BytesSize);
-        var image = surface.Snapshot();
-        entries[key] = newestFirst.AddFirst((key, image, info.BytesSize));
-        bytes += info.BytesSize;
+        var size = image.Info.BytesSize;
+        Trim(budget - size);
+        entries[key] = newestFirst.AddFirst(new Entry(key, image, size));
+        bytes += size;
         return image;
     }
 
@@ -46,4 +43,6 @@ internal sealed class RasterCache<TKey>(long budget) : IDisposable
             oldest.Image.Dispose();
         }
     }
+
+    private sealed record Entry(TKey Key, SKImage Image, int Bytes);
 }

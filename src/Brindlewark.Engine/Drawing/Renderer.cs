@@ -60,9 +60,9 @@ public sealed class Renderer(GameHost host) : IDisposable
         Collect(host.Scene.Root, viewport.ToPixels, 1, viewport.Column);
         host.Scene.NeedsDrawing = false;
         DropCovered(viewport.Column);
-        FindDamage();
-
         painter.Begin(canvas, viewport.Scale);
+        FindDamage();
+        painter.RasteriseExpected();
         foreach (var rect in damage.Rects)
         {
             Repaint(canvas, rect);
@@ -149,6 +149,7 @@ public sealed class Renderer(GameHost host) : IDisposable
             if (!wasShown || !item.LooksLike(before))
             {
                 damage.Add(wasShown ? SKRectI.Union(item.Bounds, before.Bounds) : item.Bounds);
+                item.Node.Announce(painter);
             }
         }
 

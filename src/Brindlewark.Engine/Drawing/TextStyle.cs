@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Brindlewark.Engine.Drawing;
 
 /// <summary>Everything that decides the pixels of a text, given the box it was fitted to.</summary>
-internal readonly record struct TextStyle(string Text, int Shown, FontSet Font, float FontSize, SKSize Size, Align Align, SKColor Color, SKColor Outline)
+internal sealed record TextStyle(string Text, int Shown, FontSet Font, float FontSize, SKSize Size, Align Align, SKColor Color, SKColor Outline)
 {
     private const float OutlineWidth = 0.22f;
 

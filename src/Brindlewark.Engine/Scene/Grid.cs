@@ -13,7 +13,7 @@ public class Grid(string name = "") : Node(name)
     protected override SKSize MeasureContent(float availableWidth)
     {
         var width = CellLength(availableWidth, Columns);
-        var cells = Children.Where(child => child.Active || Rows > 0).Select(child => Layouts.MeasureWithMargin(child, width)).ToList();
+        var cells = Children.Where(child => child.Active || Rows > 0).ToList().ConvertAll(child => Layouts.MeasureWithMargin(child, width));
         var rows = RowCount(Children.Count(child => child.Active));
         return cells.Count == 0
             ? SKSize.Empty

@@ -147,6 +147,11 @@ public partial class Node
         }
     }
 
+    /// <summary>Tells the painter which pictures <see cref="Paint"/> is about to ask for.</summary>
+    internal virtual void Announce(Painter painter)
+    {
+    }
+
     protected internal virtual void Paint(Painter painter)
     {
     }

@@ -23,5 +23,9 @@ public class Image(string name = "") : Node(name)
 
     protected internal override SKRect OpaqueArea => Covers && Tint.Alpha == byte.MaxValue ? PaintedArea : SKRect.Empty;
 
-    protected internal override void Paint(Painter painter) => painter.DrawPicture(new PictureStyle(Sprite!.Value, Covers, Tint, Overlay), PaintedArea);
+    private PictureStyle Style => new(Sprite!.Value, Covers, Tint, Overlay);
+
+    internal override void Announce(Painter painter) => painter.Expect(Style, Size);
+
+    protected internal override void Paint(Painter painter) => painter.DrawPicture(Style, PaintedArea);
 }
