@@ -42,14 +42,13 @@ public sealed class Cdm
         ExploreAreaNo = SaveDataCtrl.GetInt(CDM_EXPLORE_AREA_NO, 0);
         IsExplore = SaveDataCtrl.GetBool(CDM_IS_EXPLORE, false);
 
-        if (Enum.TryParse<SystemLanguage>(SaveDataCtrl.GetString(CDM_LNG, ""), out var stored))
+        if (StoredLng is null)
         {
-            Lng = DisplayLanguage(stored);
-            ChangeFont(Lng);
+            SetLng(StartLng);
         }
         else
         {
-            SetLng(DisplayLanguage(GameRun.Current.Platform.Device.Language));
+            ChangeFont(Lng = StartLng);
         }
 
         prohibitedVersions = SaveDataCtrl.GetJson<List<string>>(CDM_PROHIBITION_VER) ?? [];
@@ -59,6 +58,12 @@ public sealed class Cdm
 
     /// <summary>The captions of the six sort orders, in the current language.</summary>
     public static List<string> SortList => [.. new[] { Lk.Sort1, Lk.Sort2, Lk.Sort3, Lk.Sort4, Lk.Sort5, Lk.Sort6 }.Select(Lc.Get)];
+
+    /// <summary>The language that this start is in. Asking for it loads nothing else of the save.</summary>
+    public static SystemLanguage StartLng => DisplayLanguage(StoredLng ?? GameRun.Current.Platform.Device.Language);
+
+    private static SystemLanguage? StoredLng =>
+        Enum.TryParse<SystemLanguage>(SaveDataCtrl.GetString(CDM_LNG, ""), out var stored) ? stored : null;
 
     public string GameId { get; }
 
