@@ -3,16 +3,29 @@ using Brindlewark.Desktop.Services;
 using Brindlewark.Desktop.Storage;
 using Brindlewark.Desktop.Windowing;
 using Brindlewark.Engine.Drawing;
+using Brindlewark.Engine.Timing;
+using SkiaSharp;
 
 namespace Brindlewark.Desktop;
 
 /// <summary>Drives the game until it quits: input, a frame, the frame's writes, then the pixels that changed.</summary>
 internal sealed class GameLoop(GameHost host, NativeWindow window, SaveFile save, DesktopDevice device) : IDisposable
 {
+    /// <summary>Waking up costs more than a frame that draws nothing, so at rest the frames are run this many at a time.</summary>
+    private const int FramesAtRest = 3;
+
+    /// <summary>The game rests once there has been nothing to draw and no input for so long.</summary>
+    private static readonly TimeSpan RestDelay = TimeSpan.FromSeconds(1);
+
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly Renderer renderer = new(host);
     private readonly WindowInput input = new(window, host);
+    private TimeSpan lastStir;
     private bool isMinimised;
+
+    private TimeSpan Period => TimeSpan.FromSeconds(1.0 / host.TargetFrameRate);
+
+    private bool IsAtRest => watch.Elapsed - lastStir > RestDelay;
 
     public void Run()
     {
@@ -21,19 +34,18 @@ internal sealed class GameLoop(GameHost host, NativeWindow window, SaveFile save
         while (!device.IsQuitting)
         {
             var now = watch.Elapsed;
-            host.Frame((float)(now - lastFrame).TotalSeconds);
+            Advance(now - lastFrame);
             lastFrame = now;
             save.Commit();
             input.FollowFocus();
             KeepScreenAwake(host.KeepsScreenAwake && !isMinimised);
             if (!isMinimised)
             {
-                host.Platform.Errors.Guard(() => window.Draw(renderer.Draw));
+                host.Platform.Errors.Guard(() => window.Draw(Paint));
             }
 
             // A late frame moves the schedule on, rather than being made up for.
-            var period = TimeSpan.FromSeconds(1.0 / host.TargetFrameRate);
-            due = (now - due > period ? now : due) + period;
+            due = (now - due > Period ? now : due) + Period;
             HandleEventsUntil(due);
         }
 
@@ -50,14 +62,33 @@ internal sealed class GameLoop(GameHost host, NativeWindow window, SaveFile save
         }
     }
 
+    private void Advance(TimeSpan passed)
+    {
+        var frames = (int)Math.Clamp(Math.Round(passed / Period), 1, FramesAtRest);
+        for (var i = 0; i < frames; i++)
+        {
+            host.Frame(Math.Min((float)passed.TotalSeconds, FrameClock.LongestFrame) / frames);
+        }
+    }
+
+    private IReadOnlyList<SKRectI> Paint(SKCanvas canvas, Viewport viewport)
+    {
+        var repainted = renderer.Draw(canvas, viewport);
+        lastStir = repainted.Count > 0 ? watch.Elapsed : lastStir;
+        return repainted;
+    }
+
     private unsafe void HandleEventsUntil(TimeSpan due)
     {
         SDL_Event e;
-        while (SDL_WaitEventTimeout(&e, (int)Math.Max(Math.Ceiling((due - watch.Elapsed).TotalMilliseconds), 0)))
+        while (SDL_WaitEventTimeout(&e, MillisecondsUntil(IsAtRest ? due + ((FramesAtRest - 1) * Period) : due)))
         {
+            lastStir = watch.Elapsed;
             Handle(e);
         }
     }
+
+    private int MillisecondsUntil(TimeSpan time) => (int)Math.Max(Math.Ceiling((time - watch.Elapsed).TotalMilliseconds), 0);
 
     private void Handle(SDL_Event e)
     {

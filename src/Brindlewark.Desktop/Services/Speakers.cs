@@ -9,12 +9,16 @@ internal sealed unsafe class Speakers : IDisposable
 {
     private const int ChunkSamples = 1024 * Mixer.Channels;
 
+    /// <summary>Twice the usual, and still under a twentieth of a second: waking up costs more than mixing does.</summary>
+    private const string DeviceFrames = "2048";
+
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
 
     public Speakers(Mixer source)
     {
         HushAlsa();
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
         mixer = new GCHandle<Mixer>(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
