@@ -51,7 +51,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("INT",  "zh_TW.UTF-8", "Chinese")]
     public void AFirstStartWithoutSpeakersTakesTheSystemsLanguageAndASignalEndsItCleanly(string signal, string locale, string language)
     {
-        using var game = new GameProcess(screen, folder, [], ("LANG", locale), ("SDL_AUDIO_DRIVER", "none")).WaitUntilPlaying();
+        using var game = new GameProcess(screen, folder, environment: [("LANG", locale), ("SDL_AUDIO_DRIVER", "none")]).WaitUntilPlaying();
 
         Assert.Equal((0, ""), game.Stop(signal));
         Assert.Equal(language, folder.Read(Cdm.CDM_LNG));

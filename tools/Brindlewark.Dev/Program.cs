@@ -1,4 +1,5 @@
 using Brindlewark.Dev;
+using Brindlewark.Harness.Bench;
 using Brindlewark.Dev.Packaging;
 
 return args switch
@@ -6,6 +7,8 @@ return args switch
     ["package", .. var rids] => PackageCommand.Run(rids),
     ["playthrough"] => PlaythroughCommand.Run(null),
     ["playthrough", var folder] => PlaythroughCommand.Run(folder),
+    ["bench", .. var parts] => BenchCommand.Run(parts),
+    [OpeningBench.ChildCommand, var shot, var folder] => OpeningBench.Report(shot, folder),
     ["screens", var folder, .. var prefixes] => ScreensCommand.Run(folder, prefixes),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["sprites", var folder] => SpritesCommand.Run(folder),
@@ -18,6 +21,7 @@ static int Usage()
         usage: ./dev COMMAND
           package [RID...]        the release archives in artifacts/, for linux-x64, win-x64 and osx-arm64 or those named
           playthrough [DIR]       the whole game by taps, with a diary; DIR receives screenshots
+          bench [PART...]         time, CPU, memory and disk use beside their targets (Linux)
           screens DIR [NAME...]   every screen in every language, or those whose names begin so
           sounds DIR              every clip as a WAV file
           sprites DIR             every picture, and contact sheets

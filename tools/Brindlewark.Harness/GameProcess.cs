@@ -14,20 +14,25 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
-    public GameProcess(VirtualScreen? screen, TempFolder folder, string[]? arguments = null, params (string, string?)[] environment)
+    /// <param name="program">A release to run in place of the build that lies beside this code.</param>
+    public GameProcess(
+        VirtualScreen? screen, TempFolder folder, string[]? arguments = null, string? program = null, params (string, string?)[] environment)
     {
+        string[] command = program is null ? ["dotnet", typeof(Program).Assembly.Location] : [program];
         (this.screen, this.folder) = (screen, folder);
 
         // A test run started in the background would pass on its deafness to Ctrl-C.
         process = Processes.Start(
             "env",
-            ["--default-signal=INT", "dotnet", typeof(Program).Assembly.Location, "--data-dir", folder.Root, .. arguments ?? []],
+            ["--default-signal=INT", .. command, "--data-dir", folder.Root, .. arguments ?? []],
             [
                 ("DISPLAY", screen?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"),
                 ("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", "en_US.UTF-8"), .. environment,
             ]);
         errorOutput = process.StandardError.ReadToEndAsync();
     }
+
+    public int Id => process.Id;
 
     public Viewport Viewport => Regex.Match(Do("getwindowgeometry", Window), @"(\d+)x(\d+)").Groups is var size
         ? new Viewport(int.Parse(size[1].Value), int.Parse(size[2].Value))
@@ -66,6 +71,9 @@ public sealed class GameProcess : IDisposable
     public void Press(params string[] keys) => Do(["windowfocus", "--sync", Window, "key", .. keys]);
 
     public void Resize(int width, int height) => Do("windowsize", "--sync", Window, $"{width}", $"{height}");
+
+    /// <summary>It takes a window manager.</summary>
+    public void Minimise() => Do("windowminimize", "--sync", Window);
 
     public (int Status, string Errors) Stop(string signal = "TERM")
     {

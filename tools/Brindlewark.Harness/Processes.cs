@@ -20,9 +20,9 @@ public static class Processes
         return Process.Start(start)!;
     }
 
-    public static void WaitUntil(Func<bool> condition, string what)
+    public static void WaitUntil(Func<bool> condition, string what, int everyMilliseconds = 50)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(everyMilliseconds))
         {
             if (watch.Elapsed > Patience)
             {

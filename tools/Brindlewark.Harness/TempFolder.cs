@@ -12,6 +12,20 @@ public sealed class TempFolder : IDisposable
 
     public string Save => PathOf("save.db");
 
+    /// <summary>A folder with the save that one of the <see cref="Saves"/> makes.</summary>
+    public static TempFolder With(Action save)
+    {
+        var (folder, preferences) = (new TempFolder(), new MemoryPreferences());
+        _ = new HeadlessRun(new HeadlessPlatform { Preferences = preferences });
+        save();
+        if (preferences.Entries.Count > 0)
+        {
+            SaveDatabase.Replace(folder.Save, preferences.Entries);
+        }
+
+        return folder;
+    }
+
     public string PathOf(string name) => Path.Combine(Root, name);
 
     /// <summary>The deciphered entry as it is on disk, or null.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Brindlewark.Harness;
 
@@ -7,12 +8,44 @@ public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 1280, Height = 800;
 
-    private readonly Process server =
-        Processes.Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset"]);
+    /// <summary>A picture has more colours in a line than a blank window and the pointer have.</summary>
+    private const int FewColors = 16;
 
-    public VirtualScreen() => Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    private readonly TempFolder pixelFolder = new();
+    private readonly Process server;
+    private Process? windowManager;
+
+    public VirtualScreen()
+        : this(Height)
+    {
+    }
+
+    internal VirtualScreen(int height)
+    {
+        server = Processes.Start(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{height}x24", "-fbdir", pixelFolder.Root, "-nolisten", "tcp", "-noreset"]);
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    }
 
     public string Name { get; }
+
+    /// <summary>Whether something is drawn across the middle of the screen.</summary>
+    public bool ShowsPicture
+    {
+        get
+        {
+            using var pixels = File.OpenHandle(pixelFolder.PathOf("Xvfb_screen0"));
+            var line = new int[Width];
+            RandomAccess.Read(pixels, MemoryMarshal.AsBytes(line.AsSpan()), RandomAccess.GetLength(pixels) / 2);
+            return line.Distinct().Count() > FewColors;
+        }
+    }
+
+    public void StartWindowManager()
+    {
+        windowManager = Processes.Start("openbox", [], ("DISPLAY", Name));
+        Processes.WaitUntil(() => Do("get_num_desktops").Length > 0, "the window manager");
+    }
 
     /// <summary>Runs xdotool on this screen and returns what it printed.</summary>
     public string Do(params string[] arguments)
@@ -23,8 +56,11 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Kill();
+        windowManager?.Dispose();
         server.Signal("TERM");
         server.WaitForExit();
         server.Dispose();
+        pixelFolder.Dispose();
     }
 }

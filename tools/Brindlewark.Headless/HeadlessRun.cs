@@ -15,6 +15,8 @@ public class HeadlessRun
         Run = new GameRun(Host, settings ?? new BuildSettings()).Enter();
     }
 
+    public event Action? FrameEnded;
+
     public HeadlessPlatform Platform { get; }
 
     public GameHost Host { get; protected init; }
@@ -35,6 +37,7 @@ public class HeadlessRun
         Run.Enter();
         Platform.Pass(TimeSpan.FromSeconds(FrameLength));
         Host.Frame(FrameLength);
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Starts again over the same preferences, as after a kill: nothing gets the chance to save.</summary>

@@ -32,12 +32,18 @@ internal static class PackageCommand
         }
     }
 
-    private static string Pack(ReleaseTarget target)
+    /// <summary>Builds a release without packing it, and returns its folder.</summary>
+    public static string Build(ReleaseTarget target)
     {
-        var name = $"Brindlewark-{new BuildSettings().Version}-{target.Rid}";
-        var folder = Path.Combine(Workshop, name);
+        var folder = Path.Combine(Workshop, $"Brindlewark-{new BuildSettings().Version}-{target.Rid}");
         Directory.CreateDirectory(folder).Delete(recursive: true);
         Publish(target, folder);
+        return folder;
+    }
+
+    private static string Pack(ReleaseTarget target)
+    {
+        var folder = Build(target);
 
         // The debugging symbols of the Windows libraries are larger than all the rest.
         Array.ForEach(Directory.GetFiles(folder, "lib*.pdb"), File.Delete);
@@ -45,7 +51,7 @@ internal static class PackageCommand
         var notices = ThirdPartyNotices.Write(
             Path.Combine(folder, "Brindlewark.deps.json"), Path.Combine(Workshop, "obj", Project, "project.assets.json"));
         File.WriteAllText(Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"), notices);
-        return Archive(folder, Repository.PathOf($"artifacts/{name}"), target.IsWindows);
+        return Archive(folder, Repository.PathOf($"artifacts/{Path.GetFileName(folder)}"), target.IsWindows);
     }
 
     private static void Publish(ReleaseTarget target, string folder)
