@@ -1,10 +1,11 @@
 namespace Brindlewark.Engine.Text;
 
-/// <summary>Ends lines after spaces, and between Japanese or Chinese characters unless punctuation would be stranded.</summary>
-internal readonly record struct LineBreaker(string Text, FontSet Font, float FontSize, bool SplitsWords)
+/// <summary>Ends lines at the best kind of seam that costs no extra line.</summary>
+internal readonly record struct LineBreaker(string Text, FontSet Font, float FontSize, Seam Worst)
 {
     private const string NeverFirst = "、。，．：；？！…‥ー～々ゝゞヽヾ）］｝〕〉》」』】”’％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ・,.:;?!)]}%";
     private const string NeverLast = "（［｛〔〈《「『【“‘([{";
+    private const string ClauseEnds = "、。，：；？！】　", PolitePrefixes = "おご";
 
     public List<TextBlock.Line> Break(float width, Wrapping wrapping)
     {
@@ -19,7 +20,8 @@ internal readonly record struct LineBreaker(string Text, FontSet Font, float Fon
             }
             else
             {
-                lines.AddRange(wrapping == Wrapping.Balanced ? Balance(whole, width) : Fill(whole, width));
+                var breaker = Choosiest(whole, width);
+                lines.AddRange(wrapping == Wrapping.Balanced ? breaker.Balance(whole, width) : breaker.Fill(whole, width));
             }
         }
 
@@ -28,6 +30,23 @@ internal readonly record struct LineBreaker(string Text, FontSet Font, float Fon
 
     private static bool IsIdeographic(char character) =>
         character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static bool IsHiragana(char character) => character is >= 'ぁ' and <= 'ゖ';
+
+    private LineBreaker Choosiest(TextBlock.Line paragraph, float width)
+    {
+        var fewest = Fill(paragraph, width).Count;
+        for (var seam = Seam.Clause; seam < Worst; seam++)
+        {
+            var breaker = this with { Worst = seam };
+            if (breaker.Fill(paragraph, width) is var lines && lines.Count <= fewest && lines.TrueForAll(line => line.Width <= width))
+            {
+                return breaker;
+            }
+        }
+
+        return this;
+    }
 
     /// <summary>Fills the narrowest column that needs no more lines than the full width does.</summary>
     private List<TextBlock.Line> Balance(TextBlock.Line paragraph, float width)
@@ -83,8 +102,18 @@ internal readonly record struct LineBreaker(string Text, FontSet Font, float Fon
             return false;
         }
 
-        return SplitsWords
-            || before == ' '
-            || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
+        if (Worst == Seam.Anywhere || before == ' ')
+        {
+            return true;
+        }
+
+        if (!(IsIdeographic(before) || IsIdeographic(after)) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        {
+            return false;
+        }
+
+        var endsClause = ClauseEnds.Contains(before) || NeverLast.Contains(after);
+        var endsPhrase = IsHiragana(before) && !IsHiragana(after) && !PolitePrefixes.Contains(before);
+        return Worst >= (endsClause ? Seam.Clause : endsPhrase ? Seam.Phrase : Seam.Character);
     }
 }

@@ -18,7 +18,7 @@ public sealed record TextBlock(IReadOnlyList<TextBlock.Line> Lines, float FontSi
         for (var size = fontSize; ; size--)
         {
             var isLastTry = size <= SmallestSize;
-            var breaker = new LineBreaker(text, font, size, SplitsWords: isLastTry || size < fontSize / 2);
+            var breaker = new LineBreaker(text, font, size, isLastTry || size < fontSize / 2 ? Seam.Anywhere : Seam.Character);
             var block = new TextBlock(breaker.Break(box.Width + Forgiven, wrapping), size);
             if (isLastTry || block.FitsIn(box))
             {

@@ -13,6 +13,9 @@ public class TextBlockTests
     [InlineData("あいうえおかきく", "あいうえお|かきく")]
     [InlineData("あいうえお。かき", "あいうえ|お。かき")]
     [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
+    [InlineData("上げる、買える", "上げる、|買える")]
+    [InlineData("最大のレベル", "最大の|レベル")]
+    [InlineData("王のレベルアップ回数", "王のレベル|アップ回数")]
     public void LinesBreakByTheRulesOfEachScript(string text, string lines)
     {
         var block = TextBlock.Fit(text, font, 20, new SKSize(100, 1000), Wrapping.Greedy);
