@@ -63,7 +63,7 @@ public sealed class OnlineRun : HeadlessRun, IMessageWindow, IHud
 
     public void ShowOkWindow(string title, string message, Action? ok = null) => Boxes.Add((message, ok));
 
-    public void ShowYesNoWindow(string title, string message, Action? yes, Action? no = null) => Boxes.Add((message, yes));
+    public void ShowYesNoWindow(string title, string message, Action? yes, Action? no, bool isLoss) => Boxes.Add((message, yes));
 
     public void ShowQuitingWin() => IsQuitting = true;
 

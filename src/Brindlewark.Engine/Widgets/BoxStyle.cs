@@ -6,6 +6,8 @@ namespace Brindlewark.Engine.Widgets;
 /// <summary>The look of a rounded panel: from the outside in, an outline, a border and the face. Parts left transparent are left out.</summary>
 public sealed record BoxStyle(SKColor Fill, float Radius = 0)
 {
+    private const float TallFace = 96, RimGloss = 8;
+
     public SKColor Outline { get; init; }
 
     public float OutlineWidth { get; init; }
@@ -22,7 +24,7 @@ public sealed record BoxStyle(SKColor Fill, float Radius = 0)
     /// <summary>How far the top edge is pushed down, as on a pressed button.</summary>
     public float Sink { get; init; }
 
-    /// <summary>A sheen on the upper part of the face.</summary>
+    /// <summary>A sheen on the upper half of the face. A tall card has it only along the rim, clear of its text.</summary>
     public SKColor Gloss { get; init; }
 
     public void Paint(Painter painter, SKRect rect)
@@ -39,6 +41,7 @@ public sealed record BoxStyle(SKColor Fill, float Radius = 0)
         painter.FillRoundRect(rect, radius, Lip);
         rect.Bottom -= LipHeight;
         painter.FillRoundRect(rect, radius, Fill);
-        painter.FillRoundRect(SKRect.Create(rect.Left + 4, rect.Top + 3, rect.Width - 8, (rect.Height / 2) - 3), radius - 3, Gloss);
+        var (inset, height) = rect.Height > TallFace ? (RimGloss, RimGloss) : (4, (rect.Height / 2) - 3);
+        painter.FillRoundRect(SKRect.Create(rect.Left + inset, rect.Top + 3, rect.Width - (2 * inset), height), radius - 3, Gloss);
     }
 }

@@ -6,7 +6,7 @@ namespace Brindlewark.Engine.Widgets;
 /// <summary>Something to tap. Without a <see cref="Look"/> it is only its children.</summary>
 public class Button : Box
 {
-    internal const float DisabledAlpha = 0.5f;
+    internal const float DisabledAlpha = 0.65f;
 
     public Button(string name = "")
         : base(name) => TakesInput = true;

@@ -58,7 +58,7 @@ public sealed class Exploration
     public void Claim(Action<ExploreReward?> after) => InvokeCtrl.Ins.Do(() => after(PayIfDue()), CountingSeconds);
 
     private static void OfferToCancel(string question) =>
-        IMessageWindow.Ins?.ShowYesNoWindow(Lc.Get(Lk.Confirm), question, () => Cdm.Ins.SetExplore(false, default, 0, 0));
+        IMessageWindow.Ins?.ShowYesNoWindow(Lc.Get(Lk.Confirm), question, () => Cdm.Ins.SetExplore(false, default, 0, 0), isLoss: true);
 
     private ExploreReward? PayIfDue() =>
         Cdm.Ins.IsExplore && !Cdm.Ins.IsCompExplore(lastServerTime) ? ExploreReward.Pay(Cdm.Ins.ExploreAreaNo, Cdm.Ins.ExploreTime) : null;

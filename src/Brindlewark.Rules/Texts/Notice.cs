@@ -23,6 +23,8 @@ public enum Notice
     SlotClosed,
     EmptiesSlot,
     SelectSkill,
+    MedalHint,
+    HelpHint,
     Advert,
     AdvertSlogan1,
     AdvertSlogan2,

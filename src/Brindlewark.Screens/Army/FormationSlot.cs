@@ -1,7 +1,7 @@
 namespace Brindlewark.Screens.Army;
 
 /// <summary>One place of a formation: who stands in it or, while it is closed, what opens it.</summary>
-public sealed class FormationSlot(string name) : SlotButton(name, "Name", pictureSide: 96, Theme.SmallText)
+public sealed class FormationSlot(string name) : SlotButton(name, "Name", pictureSide: 88, Theme.SmallText)
 {
     /// <param name="no">The slot, counted from 0.</param>
     /// <param name="sol">Null for an empty place.</param>

@@ -40,8 +40,8 @@ public sealed class SelectSoldierWindow : Window
         foreach (var (no, slot) in tList.Index())
         {
             var sol = army.GetSol(army.GetEquipDic()[no]);
-            slot.SetData(no, sol);
             slot.Look = sol is not null && sol == selected ? Theme.ChosenButton : Theme.QuietButton;
+            slot.SetData(no, sol);
         }
     }
 

@@ -9,8 +9,8 @@ public sealed partial class SoldierWindow : SoldierListWindow
         Layout();
         OnTapForSelected(equipBtn, ChooseSlot);
         OnTapForSelected(lockBtn, sol => Army.SwitchLock(sol.Id));
-        OnTapForSelected(dismBtn, sol => MessageWindow.Ins.Confirm(Lc.Get(Lk.MW_MSG_SOL_DISM), () => Dismiss(sol)));
-        batchDismBtn.OnTap(() => MessageWindow.Ins.Confirm(Lc.Get(Lk.MW_MSG_SOL_BATCH_DISM), BatchDismiss));
+        OnTapForSelected(dismBtn, sol => MessageWindow.Ins.Confirm(Lc.Get(Lk.MW_MSG_SOL_DISM), () => Dismiss(sol), isLoss: true));
+        batchDismBtn.OnTap(() => MessageWindow.Ins.Confirm(Lc.Get(Lk.MW_MSG_SOL_BATCH_DISM), BatchDismiss, isLoss: true));
         mySetBtn.OnTap(() => MySetSoldierWindow.Ins.OpenWindow());
         lvUpBtn.OnTap(() => SoldierLvUpWindow.Ins.OpenWindow());
         sortDropdown.Changed += Sort;

@@ -19,7 +19,8 @@ public sealed partial class BagEqView : Node
         equipingBtn.OnTap(ShowEquipped);
         equipBtn.OnTap(() => WithSelected(Equip));
         lockBtn.OnTap(() => WithSelected(piece => Store.SwitchIsLock(piece.Id)));
-        saleBtn.OnTap(() => WithSelected(_ => MessageWindow.Ins.Confirm(Lc.Get(Lk.EqvDisConfirm), () => WithSelected(Dismantle))));
+        saleBtn.OnTap(() => WithSelected(_ =>
+            MessageWindow.Ins.Confirm(Lc.Get(Lk.EqvDisConfirm), () => WithSelected(Dismantle), isLoss: true)));
         batchSaleBtn.OnTap(OpenBatchDismantle);
     }
 
@@ -62,6 +63,7 @@ public sealed partial class BagEqView : Node
 
         bagSize.Show(Lk.BagSize, Store.EqSize, Store.MaxBagSize);
         bagBar.Value = (float)Store.EqSize / Store.MaxBagSize;
+        bagBar.FillStyle = Theme.FillOf(Store.CanGetEq() ? Theme.Mp : Theme.Hp);
     }
 
     private static void Equip(Equipment piece)

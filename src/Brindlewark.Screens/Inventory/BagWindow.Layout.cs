@@ -20,6 +20,7 @@ public sealed partial class BagWindow
         Width = ToolsWidth,
         Height = Theme.TouchSide,
         IconSide = 32,
+        FontSize = 24,
     };
     private readonly BagItemView itPanel;
 

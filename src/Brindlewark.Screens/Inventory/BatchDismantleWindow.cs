@@ -14,14 +14,14 @@ public sealed class BatchDismantleWindow : Window
         : base(nameof(BatchDismantleWindow), WindowShape.Dialog)
     {
         Ttl.Phrase = new Phrase(() => Phrase.OnOneLine(Lc.Get(Lk.DismantleAll)));
-        var yesBtn = new GameButton("YesBtn", Lk.Yes) { Look = Theme.DangerButton };
-        var noBtn = new GameButton("NoBtn", Lk.No);
+        var yesBtn = new GameButton("YesBtn", Lk.Yes) { Look = Theme.DangerButton, Width = MessageWindow.AnswerWidth };
+        var noBtn = new GameButton("NoBtn", Lk.No) { Width = MessageWindow.AnswerWidth };
         var emblem = new Image { Sprite = ImgCtrl.GetIcon("Weapon"), Side = 72 };
         Body.Children.Add(
             new Row { Justify = Align.Center, Gap = Theme.SmallGap, Children = { emblem, pieceCnt } },
             new Well { Children = { Caption.SmallHeading("Text", Lk.DismantleItem), sums } },
             new Caption("Msg", Lk.BdwMsg) { Align = Align.Center },
-            new Grid { Columns = 2, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
+            new Row { Justify = Align.Center, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
         yesBtn.OnTap(Dismantle);
         noBtn.OnTap(CloseWindow, AudioManager.Ins.PlaySeCancel);
     }

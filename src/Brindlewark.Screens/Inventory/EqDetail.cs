@@ -90,7 +90,7 @@ public sealed class EqDetail : Well
             Children =
             {
                 new Row { Height = side, Gap = Theme.Gap, Children = { Picture, facts, hint } },
-                new Grid { Columns = 2, Gap = Theme.SmallGap, Children = { random, innate } },
+                new Grid { Columns = 2, Gap = Theme.Gap, Children = { random, innate } },
             },
         };
     }

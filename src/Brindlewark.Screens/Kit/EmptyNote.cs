@@ -8,7 +8,7 @@ public sealed class EmptyNote : Node
 
     public EmptyNote(string name)
     {
-        (Flow, Justify, Gap, Active) = (Flow.Column, Align.Center, Theme.SmallGap, false);
+        (Flow, Justify, Gap, Padding, Active) = (Flow.Column, Align.Center, Theme.SmallGap, new Insets(Theme.Gap, 0), false);
         text = new Caption(name) { FontSize = 24, Color = Theme.QuietText, Align = Align.Center };
         Children.Add(emblem, text);
     }

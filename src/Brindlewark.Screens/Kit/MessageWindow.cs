@@ -3,6 +3,8 @@ namespace Brindlewark.Screens.Kit;
 /// <summary>OK boxes and Yes/No questions. Each call makes a new box in front of everything, which goes when it is answered.</summary>
 public sealed class MessageWindow : IMessageWindow
 {
+    public const float AnswerWidth = 240;
+
     private const float QuitDelay = 3;
 
     private MessageWindow()
@@ -18,10 +20,10 @@ public sealed class MessageWindow : IMessageWindow
         box.Body.Children.Add(new Row("Ok") { Justify = Align.Center, Children = { okBtn } });
     }
 
-    public void ShowYesNoWindow(string title, string message, Action? yes, Action? no = null)
+    public void ShowYesNoWindow(string title, string message, Action? yes, Action? no = null, bool isLoss = false)
     {
         var box = Open(title, message);
-        var yesBtn = Answer(box, new GameButton("YesBtn", Lk.Yes) { Look = Theme.MainButton }, yes);
+        var yesBtn = Answer(box, new GameButton("YesBtn", Lk.Yes) { Look = isLoss ? Theme.DangerButton : Theme.MainButton }, yes);
         var noBtn = Answer(box, new GameButton("NoBtn", Lk.No), no, AudioManager.Ins.PlaySeCancel);
         box.Body.Children.Add(new Row("YesNo") { Justify = Align.Center, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
     }
@@ -30,7 +32,8 @@ public sealed class MessageWindow : IMessageWindow
     public void Report(string message) => ShowOkWindow(Lc.Get(Lk.Confirm), message);
 
     /// <summary>A question under the title "Confirm".</summary>
-    public void Confirm(string question, Action yes) => ShowYesNoWindow(Lc.Get(Lk.Confirm), question, yes);
+    public void Confirm(string question, Action yes, bool isLoss = false) =>
+        ShowYesNoWindow(Lc.Get(Lk.Confirm), question, yes, null, isLoss);
 
     public void ShowQuitWindow()
     {
@@ -74,7 +77,7 @@ public sealed class MessageWindow : IMessageWindow
 
     private static GameButton Answer(Node box, GameButton button, Action? action, Action? sound = null)
     {
-        button.Width = 240;
+        button.Width = AnswerWidth;
         button.OnTap(
             () =>
             {

@@ -19,7 +19,8 @@ public abstract class SlotButton : Button
 
     protected void ShowTexts(string holder, Grades grade, string remark)
     {
-        (title.Text, title.Color, note.Text) = (holder, Theme.NameColor(grade), remark);
+        // The highest grade's gold would be lost on the gold of a chosen card.
+        (title.Text, title.Color, note.Text) = (holder, Look == Theme.ChosenButton ? Theme.Text : Theme.NameColor(grade), remark);
         (title.Active, note.Active) = (holder.Length > 0, remark.Length > 0);
     }
 }

@@ -13,16 +13,7 @@ public sealed partial class RankingWindow
         IconSide = 36,
     };
 
-    private readonly Column vacant = new("Vacant")
-    {
-        Anchor = Anchor.Center,
-        Gap = Theme.Gap,
-        Children =
-        {
-            new Image { Sprite = ImgCtrl.GetIcon("Ranking"), Side = 200, Alpha = 0.4f },
-            new Caption("Text", Notice.RankingVacant) { Color = Theme.QuietText, Align = Align.Center },
-        },
-    };
+    private readonly EmptyNote vacant = new("Vacant");
 
     private void Layout()
     {

@@ -38,7 +38,7 @@ public sealed partial class RankingWindow : WindowSwitchPage<RankingCell>
         var list = rankType == RankType.Lv ? rankings?.Lv : rankings?.Mtl;
         msg.Text = list?.Msg ?? "";
         FillPage(Ranks, (cell, rank) => cell.Show(rank, list?.Rows.ElementAtOrDefault(rank - 1), rank == list?.OwnRank));
-        vacant.Active = list is not null && !Cells[0].Active;
+        vacant.Show(list is not null && !Cells[0].Active, ImgCtrl.GetIcon("Ranking"), Notice.RankingVacant);
     }
 
     private void TypeBtnOnClick(RankType type)

@@ -14,7 +14,7 @@ public sealed partial class PrologueWindow
         Justify = Align.Center,
         Anchor = Anchor.Bottom,
         Height = 464,
-        Margin = 40,
+        Margin = new(28, 48),
         Padding = new(48, 24),
         Gap = 20,
         TakesInput = true,

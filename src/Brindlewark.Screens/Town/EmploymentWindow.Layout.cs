@@ -4,7 +4,7 @@ public sealed partial class EmploymentWindow
 {
     private readonly GameButton oneBtn = RateButton("OneBtn", One);
     private readonly GameButton tenBtn = RateButton("TenBtn", Ten);
-    private readonly CapacityLabel headcount = new("SolCnt") { Align = Align.End };
+    private readonly CapacityLabel headcount = new("SolCnt") { Align = Align.End, Grow = 1 };
     private readonly ErrorLine error = new() { Align = Align.End };
 
     private readonly HireCard[] cards =

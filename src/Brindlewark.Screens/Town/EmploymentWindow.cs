@@ -40,6 +40,7 @@ public sealed partial class EmploymentWindow : WindowTown
         Array.ForEach(cards, card => card.Show(cntRate));
         headcount.Show(Lk.SolCnt, army.SolCnt, army.MaxHomeSize);
         error.Show(army.CanCreate(cntRate) ? "" : Lc.Format(Lk.CapacityFull, Lc.Get(Lk.Castle)));
+        error.Active = error.Text.Length > 0;
     }
 
     private void OnClickBtn(Lk question, HireOffer offer)

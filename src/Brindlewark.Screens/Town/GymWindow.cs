@@ -12,7 +12,7 @@ public sealed class GymWindow : WindowTown
     {
         AddService("SolLvUpBtn", Lk.SolLvUpTtl, ImgCtrl.GetIcon("Soldier"), () => OpenTraining(WinTypes.LvUp));
         solReinBtn = AddService("SolReinBtn", Lk.SolReinTtl, ImgCtrl.GetMtl(MaterialType.BraveStone), () => OpenTraining(WinTypes.Rein));
-        AddService("SolBoxBtn", Lk.Inn, ImgCtrl.GetSh(ShopDefine.SOL_BOX_SIZE), OpenInn);
+        AddService("SolBoxBtn", Lk.Inn, ImgCtrl.GetIcon("Inn"), OpenInn);
     }
 
     public static GymWindow Ins => GameRun.Single(() => new GymWindow());

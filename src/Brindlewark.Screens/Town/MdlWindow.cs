@@ -6,7 +6,7 @@ public sealed class MdlWindow : WindowSwitchPage<MdlSlot>
     private readonly Caption comp = new("CompText") { Color = Theme.Trim, Align = Align.Center, Wraps = false };
     private readonly Image picture = new("Img") { Side = 80 };
     private readonly Caption desc = new("Text") { Grow = 1 };
-    private readonly Caption hint = Caption.Hint("Hint", Lk.TargetSlect);
+    private readonly Caption hint = Caption.Hint("Hint", Notice.MedalHint);
     private Mdl? selected;
 
     private MdlWindow()

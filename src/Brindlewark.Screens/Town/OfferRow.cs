@@ -9,7 +9,8 @@ public abstract class OfferRow : Box
     {
         Style = Theme.PlateBox with { Fill = Theme.Ribbon },
         Height = 40,
-        Padding = new(8, 0),
+        Padding = new(12, 0),
+        Margin = new(-6, 0),
         Anchor = Anchor.Bottom,
         Position = new(0, 16),
     };

@@ -19,7 +19,7 @@ public abstract class WindowTown : Window
         var msgFrame = new Well("MsgFrame")
         {
             Grow = isFull ? 1 : 0,
-            Padding = new(Theme.SmallGap, 12),
+            Padding = new(isFull ? Theme.SmallGap : Theme.Gap, 12),
             Justify = Align.Center,
             Children = { Msg },
         };

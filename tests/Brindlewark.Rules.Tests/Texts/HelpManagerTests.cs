@@ -27,7 +27,8 @@ public class HelpManagerTests
 
         public void ShowOkWindow(string title, string message, Action? ok = null) => Shown.Add((title, message));
 
-        public void ShowYesNoWindow(string title, string message, Action? yes, Action? no = null) => throw new NotSupportedException();
+        public void ShowYesNoWindow(string title, string message, Action? yes, Action? no, bool isLoss) =>
+            throw new NotSupportedException();
 
         public void ShowQuitingWin() => throw new NotSupportedException();
     }

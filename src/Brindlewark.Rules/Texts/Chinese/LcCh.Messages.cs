@@ -30,10 +30,10 @@ internal sealed partial class LcCh
         [Lk.BddwGrade] = "不高于指定品质",
         [Lk.BddwType] = "仅限相同种类",
 
-        [Lk.BdwMsg] = "・未装备\n・未锁定\n的装备将被分解为材料。\n\n确定要分解吗？",
+        [Lk.BdwMsg] = "未穿戴且未锁定的装备\n将被分解为材料。\n\n确定要分解吗？",
         [Lk.BlwMsg] = "升级铁匠铺可提高装备的等级上限，\n并解锁装备镶饰。\n等级上限：{0}",
         [Lk.ChwMsg] = "国王可以在这里转生。",
-        [Lk.EmwMsg] = "升级招募所可招到更强的士兵。士兵已满时无法招募。",
+        [Lk.EmwMsg] = "升级后可招到更强的士兵。\n士兵已满时无法招募。",
         [Lk.EmwNewGradMsg] = "要消耗{0} x{1}\n进行应届招募吗？",
         [Lk.EmwMidCareerMsg] = "要消耗{0} x{1}\n进行资深招募吗？",
         [Lk.EmwExpertMsg] = "要消耗{0} x{1}\n进行大师招募吗？",
@@ -67,7 +67,7 @@ internal sealed partial class LcCh
         [Lk.LvUpNotEnoughItem] = "材料不足。",
         [Lk.LvUpNotEnoughLv] = "等级不足。",
 
-        [Lk.ReinMsg] = "・国王的属性\n・区域进度\n将被重置。\n\n・获得勇气石。",
+        [Lk.ReinMsg] = "以下内容将被重置：\n・国王的属性\n・区域进度\n\n同时获得勇气石。",
         [Lk.ReinNgMsg] = "通关区域20后即可转生。",
         [Lk.ReinGetStoneCnt] = "勇气石",
         [Lk.ReinComp] = "{0}已完成转生。",
@@ -128,13 +128,13 @@ internal sealed partial class LcCh
         [Lk.MW_MSG_APP_EXIT_NOW] = "正在退出…",
         [Lk.MW_MSG_APP_EXIT] = "要退出游戏吗？",
         [Lk.MW_MSG_SOL_DISM] = "要解雇所选士兵吗？",
-        [Lk.MW_MSG_SOL_BATCH_DISM] = "・未上阵\n・未锁定\n的士兵将全部被解雇。\n\n确定要解雇吗？",
+        [Lk.MW_MSG_SOL_BATCH_DISM] = "未上阵且未锁定的士兵\n将全部被解雇。\n\n确定要解雇吗？",
         [Lk.MW_MSG_HAVE_NEW_VER] = "新版本已发布。\n\n要前往查看吗？",
         [Lk.MW_MSG_CNCT_ERR] = "连接失败。\n请稍后再试。",
         [Lk.MW_MSG_CNCT_ERR2] = "连接失败。\n请稍后再试。",
         [Lk.MW_MSG_SEND_MAIL] =
             "回信将从您去信的邮箱发出，请确保能收到该邮箱的来信。\n\n" +
-            "※“钻石咨询”与“联系我们”的收件地址不同。\n\n" +
+            "※“钻石咨询”与“联系我们”的\n收件地址不同。\n\n" +
             "要撰写邮件吗？",
 
         [Lk.BuwLvUpMsg] = "{0}需要以下材料。",
@@ -175,7 +175,7 @@ internal sealed partial class LcCh
         [Lk.BTL_GET_ITEM] = "获得了【{0}】！",
         [Lk.CLD_GET_MSG] = "从云端读取存档。请输入ID和密码。（总共限3次）",
         [Lk.CLD_SET_MSG] = "将存档保存到云端。请输入密码。",
-        [Lk.IS_MAX_VAL] = "已达上限",
+        [Lk.IS_MAX_VAL] = "已达上限。",
     };
 
     public Dictionary<Notice, string> GetNoticeDic() => new()
@@ -183,8 +183,8 @@ internal sealed partial class LcCh
         [Notice.SaveRestored] = "存档已损坏，原文件已另行保留。\n游戏将从最近一份完好的存档继续。",
         [Notice.SaveReset] = "存档已损坏，原文件已另行保留。\n由于没有完好的备份，损坏的部分将重新开始。",
         [Notice.SaveFailing] = "无法保存。磁盘可能已满或为只读。\n之前的存档安然无恙，问题解决后将自动恢复保存。",
-        [Notice.SaleOver] = "药水的销售已经结束。",
-        [Notice.Special] = "特别！",
+        [Notice.SaleOver] = "药水已停售。",
+        [Notice.Special] = "特殊人才！",
         [Notice.Miss] = "未命中",
         [Notice.NoSoldiers] = "这里没有人。\n可以在城镇招募士兵。",
         [Notice.InnEmpty] = "没有正在休息的士兵。",
@@ -193,8 +193,10 @@ internal sealed partial class LcCh
         [Notice.ReinLimit] = "已达到训练场的转生次数上限。",
         [Notice.SlotClosed] = "通关{0}",
         [Notice.SelectSkill] = "选择技能",
+        [Notice.MedalHint] = "敌人有时会掉落奖章。\n点击即可查看效果。",
+        [Notice.HelpHint] = "陛下，请选择一个主题，\n容我为您讲解。",
         [Notice.NoPieces] = "这里没有此类装备。\n可从战斗中的宝箱获得。",
-        [Notice.NoItems] = "没有道具。",
+        [Notice.NoItems] = "没有道具。\n敌人有时会掉落道具。",
         [Notice.WornPiece] = "装备中的物品无法分解。",
         [Notice.LockedPiece] = "已锁定的装备无法分解。",
         [Notice.StoneUse] = "宝石需在铁匠铺使用。",

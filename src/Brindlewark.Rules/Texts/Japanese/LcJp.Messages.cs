@@ -10,7 +10,7 @@ internal sealed partial class LcJp
         [Lk.SolLvUpTtl] = "兵士の訓練",
         [Lk.SolReinTtl] = "兵士の転生",
         [Lk.Msg_GymWindow] =
-            "訓練所のレベルを上げると、兵士の最大レベルが上がり、転生もできるようになります。\n" +
+            "訓練所のレベルを上げると、\n兵士をさらに鍛えられ、転生もできます。\n" +
             "最大レベル：{0}　最大転生回数：{1}",
         [Lk.Msg_BackHome] = "町へ戻りますか？",
         [Lk.Msg_BagFull] = "バッグがいっぱいです！\n装備を分解しました。",
@@ -36,12 +36,8 @@ internal sealed partial class LcJp
         [Lk.BddwGrade] = "指定グレード以下",
         [Lk.BddwType] = "同じ種類のみ",
 
-        [Lk.BdwMsg] =
-            "・装備していない\n" +
-            "・ロックしていない\n" +
-            "装備を分解し、素材を獲得します。\n\n" +
-            "分解しますか？",
-        [Lk.BlwMsg] = "鍛冶屋のレベルを上げると、装備の最大レベルが上がり、宝飾もできるようになります。\n最大レベル：{0}",
+        [Lk.BdwMsg] = "装備中とロック中のものを除いて\n分解し、素材を獲得します。\n\n分解しますか？",
+        [Lk.BlwMsg] = "鍛冶屋のレベルを上げると、\n装備をさらに強化でき、宝飾もできます。\n最大レベル：{0}",
         [Lk.ChwMsg] = "王様を転生させることができます。",
         [Lk.EmwMsg] = "雇用所のレベルを上げると、より強い兵士を雇えます。\n満員のときは雇えません。",
         [Lk.EmwNewGradMsg] = "{0} x{1} を使って\n新卒を採用しますか？",
@@ -51,7 +47,7 @@ internal sealed partial class LcJp
         [Lk.EmwMidCareer] = "中途採用",
         [Lk.EmwExpert] = "達人採用",
         [Lk.IswMsg] = "道具屋のレベルを上げると、買える商品の種類が増えます。",
-        [Lk.LawMsg] = "研究所では、装備の能力を消したり組み替えたりできます。",
+        [Lk.LawMsg] = "研究所では、装備の能力を\n消したり組み替えたりできます。",
 
         [Lk.CapacityFull] = "{0}がいっぱいです。",
         [Lk.Viewing] = "{0}を表示中",
@@ -77,11 +73,7 @@ internal sealed partial class LcJp
         [Lk.LvUpNotEnoughItem] = "素材が足りません。",
         [Lk.LvUpNotEnoughLv] = "レベルが足りません。",
 
-        [Lk.ReinMsg] =
-            "・王様のステータス\n" +
-            "・エリアの進行状況\n" +
-            "が初期化されます。\n\n" +
-            "・勇気の石を獲得します。",
+        [Lk.ReinMsg] = "次のものが初期化されます。\n・王様のステータス\n・エリアの進行状況\n\n代わりに勇気の石を獲得します。",
         [Lk.ReinNgMsg] = "エリア20をクリアすると転生できます。",
         [Lk.ReinGetStoneCnt] = "勇気の石",
         [Lk.ReinComp] = "{0}の転生が完了しました。",
@@ -98,7 +90,7 @@ internal sealed partial class LcJp
 
         [Lk.SawTtl] = "アクセサリー枠の選択",
         [Lk.SawMsg] = "どこに装備しますか？",
-        [Lk.SswTtl] = "兵士の選択",
+        [Lk.SswTtl] = "兵士を選択",
         [Lk.SswMsg] = "どこに配置しますか？",
 
         [Lk.MsewEquip] = "マイセットを装備しました",
@@ -142,17 +134,13 @@ internal sealed partial class LcJp
         [Lk.MW_MSG_APP_EXIT_NOW] = "終了しています…",
         [Lk.MW_MSG_APP_EXIT] = "ゲームを終了しますか？",
         [Lk.MW_MSG_SOL_DISM] = "選択した兵士を解雇しますか？",
-        [Lk.MW_MSG_SOL_BATCH_DISM] =
-            "・配置していない\n" +
-            "・ロックしていない\n" +
-            "兵士をすべて解雇します。\n\n" +
-            "よろしいですか？",
+        [Lk.MW_MSG_SOL_BATCH_DISM] = "配置中とロック中の兵士を除いて、\n全員を解雇します。\n\nよろしいですか？",
         [Lk.MW_MSG_HAVE_NEW_VER] = "新しいバージョンが公開されています。\n\n確認しますか？",
         [Lk.MW_MSG_CNCT_ERR] = "通信に失敗しました。\nしばらく待ってからお試しください。",
         [Lk.MW_MSG_CNCT_ERR2] = "通信に失敗しました。\nしばらく待ってからお試しください。",
         [Lk.MW_MSG_SEND_MAIL] =
             "返信は送信先のアドレスから届きます。受信できるように設定してください。\n\n" +
-            "※「ダイヤのお問い合わせ」と「お問い合わせ」は宛先が異なります。\n\n" +
+            "※「ダイヤのお問い合わせ」と\n「お問い合わせ」は宛先が異なります。\n\n" +
             "メールを作成しますか？",
 
         [Lk.BuwLvUpMsg] = "{0}には次の素材が必要です。",
@@ -195,9 +183,9 @@ internal sealed partial class LcJp
         [Lk.SklCureMiss] = "キュア失敗",
         [Lk.ClearArea] = "エリア\nクリア！",
         [Lk.BTL_GET_ITEM] = "【{0}】を手に入れた！",
-        [Lk.CLD_GET_MSG] = "クラウドのデータを読み込みます。IDとパスワードを入力してください。(合計3回まで)",
-        [Lk.CLD_SET_MSG] = "データをクラウドに保存します。パスワードを入力してください。",
-        [Lk.IS_MAX_VAL] = "上限に達しています",
+        [Lk.CLD_GET_MSG] = "クラウドのデータを読み込みます。\nIDとパスワードが必要です。\n(合計3回まで)",
+        [Lk.CLD_SET_MSG] = "データをクラウドに保存します。\nパスワードを入力してください。",
+        [Lk.IS_MAX_VAL] = "上限に達しています。",
     };
 
     public Dictionary<Notice, string> GetNoticeDic() => new()
@@ -219,12 +207,14 @@ internal sealed partial class LcJp
         [Notice.ReinLimit] = "訓練所で転生できる回数の上限です。",
         [Notice.SlotClosed] = "{0}をクリア",
         [Notice.SelectSkill] = "スキルを選択",
+        [Notice.MedalHint] = "敵がときどきメダルを落とします。\nタップすると効果を確認できます。",
+        [Notice.HelpHint] = "項目をお選びください。\nご説明いたします。",
         [Notice.NoPieces] = "この種類の装備はありません。\n戦闘の宝箱から手に入ります。",
-        [Notice.NoItems] = "アイテムを持っていません。",
+        [Notice.NoItems] = "アイテムを持っていません。\n敵がときどき落とします。",
         [Notice.WornPiece] = "装備中のものは分解できません。",
         [Notice.LockedPiece] = "ロック中のものは分解できません。",
         [Notice.StoneUse] = "宝石は鍛冶屋で使います。",
-        [Notice.TapSlot] = "ここをタップして装備を選択",
+        [Notice.TapSlot] = "ここをタップして\n装備を選択",
         [Notice.EmptiesSlot] = "何も選ばずにOKを押すと、枠が空になります。",
         [Notice.Advert] = "広告",
         [Notice.AdvertSlogan1] = "鍛冶屋\n叩けば直る。もっと叩けば強くなる。",
