@@ -1,6 +1,7 @@
 using Brindlewark.Rules.Army;
 using Brindlewark.Rules.Battle;
 using Brindlewark.Rules.Foundation;
+using Brindlewark.Rules.Inventory;
 using Brindlewark.Rules.Texts;
 using Brindlewark.Rules.Town;
 
@@ -29,6 +30,28 @@ public static class Saves
         Early();
         BuildingManager.Ins.GetBl(type).SetLv(lv);
         BuildingManager.Ins.Save();
+    }
+
+    /// <summary>Like <see cref="Early"/>, but far enough along the road to lead ten soldiers, and with every skill learnt.</summary>
+    public static void MidGame()
+    {
+        const int StageNo = 46, KingLv = 240, StatPoints = 175, SoldierLv = 20, SkillLv = 5;
+        BeforeBoss(StageNo, Early);
+        var (king, army) = (CharaManager.Ins, SoldierManager.Ins);
+        foreach (var (slot, baseId) in ((int[])[1013, 1004, 1018, 1006, 1009, 1002, 1016, 1011, 1003, 1019]).Index())
+        {
+            army.Equip(slot, army.Create(baseId, SoldierLv, 0, Grades.R, AbType.HpPlus, 1, AbType.None, 0).Id);
+        }
+
+        king.SetExp(((CharaDefine.ExpList[KingLv - 1] + CharaDefine.ExpList[KingLv]) / 2) - king.Chara.Exp);
+        Array.ForEach([State.Str, State.Int, State.Vit, State.Dex], stat => king.StatusUp(stat, StatPoints));
+        for (var id = SkillDefine.SKL100; id <= SkillDefine.SKL104; id++)
+        {
+            SkillManager.Ins.LvUp(id, SkillLv);
+        }
+
+        king.Reset();
+        king.Save();
     }
 
     /// <summary>Another starting point, taken on to where the next enemy of a stage is its boss.</summary>

@@ -18,6 +18,7 @@ public static class ArmyShots
             player.Tap("CommonView/CharaBtn", $"{King}/BtnList/SkillBtn", $"{King}/SkillPanel/Sv/Vp/ContV/104")),
         new("roster-empty", Saves.Early, player => InRoster(player)),
         new("roster-late", LateGame.Prepare, player => InRoster(player, $"{Roster}/Sv/Cont/4")),
+        new("roster-dismiss-all", Recruits, player => InRoster(player, $"{Roster}/BtnList/BatchDismBtn")),
         new("formation-early", Recruits, player => InRoster(player, $"{Roster}/Sv/Cont/2", $"{Roster}/BtnList/EquipBtn")),
         new("formation-late", LateGame.Prepare, player => InRoster(player, $"{Roster}/Sv/Cont/4", $"{Roster}/BtnList/EquipBtn")),
         new("formation-sets", Recruits, player => InRoster(player, $"{Roster}/MySetBtn")),

@@ -28,6 +28,11 @@ public static class BattleShots
             player.Wait(2);
             BtlView.Ins.SetChAbnomalState(AbnomalState.Poison);
         }),
+        new("battle-party", Saves.MidGame, player =>
+        {
+            player.EnterStage(21);
+            player.Wait(5);
+        }),
         new("battle-boss", () => Saves.BeforeBoss(StageDefine.StageCount, LateGame.Prepare), MarchOnTheLastStage),
         new("battle-clear", LateGame.Prepare, player =>
         {

@@ -10,6 +10,7 @@ public static class FrameShots
 {
     public static IEnumerable<Shot> All =>
     [
+        new("splash", Saves.Early, player => LoadingScene.Start(player.Host)),
         new("hud-offers", LateGameWithPurchases, player =>
         {
             CommonView.Ins.ShowTreasureDiamond();
@@ -21,6 +22,7 @@ public static class FrameShots
         new("menu-mail", Saves.Early, player => player.Tap("CommonView/MenuBtn", "MenuWindow/Bg/Bl/MailBtn")),
         new("settings", Saves.Early, player => player.Tap("CommonView/SettingBtn", "SettingWindow/Bg/Etc/AutoGetEq")),
         new("quit", Saves.Early, player => player.PressBack()),
+        new("quitting", Saves.Early, _ => MessageWindow.Ins.ShowQuitingWin()),
         new("loading", Saves.Early, _ => LoadingWindow.Ins.OpenWindow()),
     ];
 

@@ -13,6 +13,11 @@ public static class StoryShots
             player.NameTheKing("Barnaby");
             player.TurnProloguePages(2);
         }),
+        new("prologue-title", Saves.None, player =>
+        {
+            player.NameTheKing("Barnaby");
+            player.Wait(1);
+        }),
         new("story", Saves.Early, player =>
         {
             FarceManager.Ins.Open(FarceTypes.Area3Clear);
@@ -20,5 +25,6 @@ public static class StoryShots
         }),
         new("help", Saves.Early, player => player.Tap("CommonView/MenuBtn", "MenuWindow/Bg/Bl/HelpBtn")),
         new("help-page", Saves.Early, player => player.Tap("CommonView/MenuBtn", "MenuWindow/Bg/Bl/HelpBtn", "HelpWindow/Bg/Sv/Cont/Status")),
+        new("help-long", Saves.Early, player => player.Tap("CommonView/MenuBtn", "MenuWindow/Bg/Bl/HelpBtn", "HelpWindow/Bg/Sv/Cont/Rein")),
     ];
 }

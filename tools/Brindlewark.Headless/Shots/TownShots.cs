@@ -20,6 +20,7 @@ public static class TownShots
         new("town-rein", LateGame.Prepare, player => Visit(player, "Church", "ReinBtn")),
         new("town-rein-early", () => Saves.Built(BuildingTypes.Church, 1), player => Visit(player, "Church", "ReinBtn")),
         new("hire-early", () => Saves.Built(BuildingTypes.Employment, 1), player => Visit(player, "Employment", "TenBtn")),
+        new("hire-full", FullBarracks, player => Visit(player, "Employment")),
         new("hire-one", OfficeWithLuck, player => Hire(player, "OneBtn", "ExpertBtn")),
         new("hire-ten", OfficeWithLuck, player => Hire(player, "TenBtn", "MidCareerDmBtn")),
         new("shop-castle", LateGame.Prepare, player => OpenCastleShop(player, page: 2)),
@@ -42,6 +43,15 @@ public static class TownShots
         Saves.Built(BuildingTypes.Employment, 3);
         MaterialManager.Ins.AddCnt(MaterialType.Diamond, 2000, true);
         SaveDataCtrl.SetFloat(SoldierManager.SAVE_SPECIAL_PER, 1);
+    }
+
+    private static void FullBarracks()
+    {
+        OfficeWithLuck();
+        while (SoldierManager.Ins.CanCreate(1))
+        {
+            SoldierManager.Ins.CreateNewGrad();
+        }
     }
 
     private static void Hire(HeadlessPlayer player, string rate, string offer)
