@@ -3,6 +3,8 @@ namespace Brindlewark.Engine.Audio;
 /// <summary>Hands out clips at once and has them rendered in the background.</summary>
 internal sealed class ClipCache(ScoreLibrary library, Action<Exception>? onError)
 {
+    private static readonly TimeSpan UntilFadedOut = TimeSpan.FromSeconds(1);
+
     private readonly TaskCompletionSource allowed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Dictionary<string, (WeakReference<Clip> Clip, Task<Clip?> Kept)> entries = [];
 
@@ -30,6 +32,13 @@ internal sealed class ClipCache(ScoreLibrary library, Action<Exception>? onError
         }
     }
 
+    /// <summary>The game makes so little garbage that the collector would not come for those megabytes by itself.</summary>
+    private static async Task FreeEarlierLoop()
+    {
+        await Task.Delay(UntilFadedOut).ConfigureAwait(false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>The result keeps the clip alive. A loop takes megabytes, so it is left to be collected once it stops playing.</summary>
     private async Task<Clip?> RenderWhenAllowed(string name, Clip clip)
     {
@@ -38,7 +47,13 @@ internal sealed class ClipCache(ScoreLibrary library, Action<Exception>? onError
         {
             var score = library.Load(name);
             Synthesiser.Render(score, clip);
-            return score.IsLoop ? null : clip;
+            if (!score.IsLoop)
+            {
+                return clip;
+            }
+
+            _ = FreeEarlierLoop();
+            return null;
         }
         catch (Exception error)
         {

@@ -11,7 +11,8 @@ namespace Brindlewark.Engine.Drawing;
 /// </summary>
 public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposable
 {
-    private const int Megabyte = 1 << 20;
+    /// <summary>Bytes at one pixel to the unit, where a picture of the whole canvas takes 3.5 MB.</summary>
+    private const int PictureBudget = 24 << 20, TextBudget = 5 << 20;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -83,8 +84,8 @@ public sealed class Painter(PictureLibrary library, IErrorLog errors) : IDisposa
             scale = pixelsPerUnit;
             pictures.Dispose();
             texts.Dispose();
-            pictures = new((long)(32 * Megabyte * scale * scale));
-            texts = new((long)(8 * Megabyte * scale * scale));
+            pictures = new((long)(PictureBudget * scale * scale));
+            texts = new((long)(TextBudget * scale * scale));
         }
     }
 
