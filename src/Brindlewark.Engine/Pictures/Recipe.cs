@@ -4,8 +4,11 @@ using SkiaSharp;
 namespace Brindlewark.Engine.Pictures;
 
 /// <summary>A picture composed of others: layers drawn first to last, each recoloured and placed.</summary>
-internal sealed partial record Recipe(IReadOnlyList<Recipe.Layer> Layers)
+internal sealed partial class Recipe(string body, Dictionary<string, Palette> palettes)
 {
+    /// <summary>Read when asked for, since a file holds many more recipes than a window shows.</summary>
+    public IEnumerable<Layer> Layers => body.Split(" + ").Select(layer => ParseLayer(layer.Trim(), palettes));
+
     internal sealed record Layer(string Path, Palette Palette, SKMatrix Placement);
 
     /// <summary>Reads a recipe file, whose lines are <c>palette name = #from>#to ...</c> or <c>Name = Path [palettes] {transform} + ...</c>.</summary>
@@ -21,11 +24,12 @@ internal sealed partial record Recipe(IReadOnlyList<Recipe.Layer> Layers)
 
             if (name.StartsWith("palette ", StringComparison.Ordinal))
             {
-                palettes[name["palette ".Length..].Trim()] = Palette.Parse(body, palettes);
+                // A copy, so that the recipes above keep the palettes that they knew.
+                palettes = new(palettes) { [name["palette ".Length..].Trim()] = Palette.Parse(body, palettes) };
             }
             else
             {
-                yield return (name, new Recipe([.. body.Split(" + ").Select(layer => ParseLayer(layer.Trim(), palettes))]));
+                yield return (name, new Recipe(body, palettes));
             }
         }
     }

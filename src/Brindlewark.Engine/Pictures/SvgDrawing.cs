@@ -142,7 +142,9 @@ internal sealed class SvgDrawing : IDisposable
             return;
         }
 
-        using var gradient = ink.StartsWith("url(", StringComparison.Ordinal) ? SvgGradient.Shader(Referenced(ink), outline.TightBounds) : null;
+        using var gradient = ink.StartsWith("url(", StringComparison.Ordinal)
+            ? SvgGradient.Shader(Referenced(ink), outline.TightBounds)
+            : null;
         (paint.Style, paint.Shader, paint.Color) = (part, gradient, gradient is null ? SKColor.Parse(ink) : SKColors.Black);
         canvas.DrawPath(outline, paint);
     }

@@ -18,7 +18,8 @@ internal static class SvgGradient
         return gradient.Name.LocalName == "radialGradient"
             ? SKShader.CreateRadialGradient(
                 Point("cx", "cy", 0.5f, 0.5f), gradient.Number("r", 0.5f), [.. colors], offsets, SKShaderTileMode.Clamp, space)
-            : SKShader.CreateLinearGradient(Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0), [.. colors], offsets, SKShaderTileMode.Clamp, space);
+            : SKShader.CreateLinearGradient(
+                Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0), [.. colors], offsets, SKShaderTileMode.Clamp, space);
 
         SKPoint Point(string x, string y, float usualX, float usualY) => new(gradient.Number(x, usualX), gradient.Number(y, usualY));
     }

@@ -19,9 +19,11 @@ internal static class SvgValues
         return attribute?.Value;
     }
 
-    public static float Number(this XElement element, string name, float fallback = 0) => element.Text(name) is { } text ? Parse(text) : fallback;
+    public static float Number(this XElement element, string name, float fallback = 0) =>
+        element.Text(name) is { } text ? Parse(text) : fallback;
 
-    public static float[] Numbers(string? text) => Array.ConvertAll(text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], Parse);
+    public static float[] Numbers(string? text) =>
+        Array.ConvertAll(text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], Parse);
 
     public static SKColor WithOpacity(this SKColor color, float opacity) => color.WithAlpha((byte)MathF.Round(opacity * byte.MaxValue));
 

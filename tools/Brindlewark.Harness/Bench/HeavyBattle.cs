@@ -2,7 +2,7 @@ using Brindlewark.Engine.Drawing;
 
 namespace Brindlewark.Harness.Bench;
 
-/// <summary>The last stage with ten soldiers, the fastest attacks, effects on, and chests that open by themselves into a full bag.</summary>
+/// <summary>The last stage with ten soldiers, the fastest attacks, effects on, and automatic pick-up into a full bag.</summary>
 internal static class HeavyBattle
 {
     public const string Gate = "TownView/GateBtn";
@@ -20,7 +20,8 @@ internal static class HeavyBattle
     {
         Saves.BeforeBoss(StageDefine.StageCount, LateGame.Prepare);
         StageManager.Ins.DiedEnemy();
-        var herald = SoldierManager.Ins.Create(HeraldKind, SoldierDefine.MAX_SOL_LV, 0, Grades.UR, AbType.AtsPercent, HastePercent, AbType.None, 0);
+        var herald = SoldierManager.Ins.Create(
+            HeraldKind, SoldierDefine.MAX_SOL_LV, 0, Grades.UR, AbType.AtsPercent, HastePercent, AbType.None, 0);
         SoldierManager.Ins.Equip(HeraldSlot, herald.Id);
         SettingManager.Ins.SetAutoGet(true);
         SettingManager.Ins.SetSkipGate(true);

@@ -5,7 +5,7 @@ using Brindlewark.Screens.Story;
 
 namespace Brindlewark.Harness.Bench;
 
-/// <summary>From the tap to the drawn frame, the first time a window opens. Each shot is reached in a process that has done nothing else.</summary>
+/// <summary>From the tap to the drawn frame, the first time a window opens. Each shot is reached in a fresh process.</summary>
 public static class OpeningBench
 {
     /// <summary>The command by which this program calls <see cref="Report"/> in a fresh copy of itself.</summary>
@@ -21,14 +21,15 @@ public static class OpeningBench
         _ = new HeadlessPlayer(Saves.Early);
 
         // The prologue is not tapped open: it follows the splash.
-        var unopened = Windows().Select(window => window.Name).Except([nameof(PrologueWindow), .. worstFirst.Select(opening => opening.Window)]).ToList();
+        var unopened = Windows().Select(window => window.Name)
+            .Except([nameof(PrologueWindow), .. worstFirst.Select(opening => opening.Window)]).ToList();
         var coverage = unopened.Count == 0 ? "every window" : $"no shot opens {string.Join(", ", unopened)}";
         var median = worstFirst.ConvertAll(opening => opening.Milliseconds).Percentile(50);
         return
         [
             new($"first opening, median of {worstFirst.Count} windows", median, "ms", Target, coverage),
-            .. worstFirst.Where((opening, place) => place == 0 || opening.Milliseconds > Target).Select((opening, place) =>
-                new Reading($"first opening, {(place == 0 ? "worst: " : "")}{opening.Window}", opening.Milliseconds, "ms", Target, opening.Shot)),
+            .. worstFirst.Where((opening, place) => place == 0 || opening.Milliseconds > Target).Select((opening, place) => new Reading(
+                $"first opening, {(place == 0 ? "worst: " : "")}{opening.Window}", opening.Milliseconds, "ms", Target, opening.Shot)),
         ];
     }
 
@@ -38,8 +39,8 @@ public static class OpeningBench
         using var game = new DrawnGame(dataDir);
         List<string> lines = [];
         var seen = Windows().Where(window => window.Active).Select(window => window.Name).ToHashSet();
-        game.FrameDrawn += milliseconds =>
-            lines.AddRange(Windows().Where(window => window.Active && seen.Add(window.Name)).Select(window => $"{window.Name} {milliseconds}"));
+        game.FrameDrawn += milliseconds => lines.AddRange(
+            Windows().Where(window => window.Active && seen.Add(window.Name)).Select(window => $"{window.Name} {milliseconds}"));
         var shot = Shot.All.Single(shot => shot.Name == shotName);
 
         // The splash and the town have been up for a while before anybody taps.
@@ -50,7 +51,8 @@ public static class OpeningBench
         return 0;
     }
 
-    private static IEnumerable<Node> Windows() => MainScene.Ins.Windows.Children.Concat(MainScene.Ins.Canvas.Children).OfType<DialogShell>();
+    private static IEnumerable<Node> Windows() =>
+        MainScene.Ins.Windows.Children.Concat(MainScene.Ins.Canvas.Children).OfType<DialogShell>();
 
     private static List<Opening> InFreshProcess(Shot shot)
     {

@@ -38,7 +38,8 @@ public static class ProgramBench
         game.Tap(new(gate.MidX, gate.MidY));
         var battle = WatchBattle(game, folder);
         yield return new("heavy battle: CPU, share of one core", battle.CpuPercent, "%", 10);
-        yield return new("heavy battle: resident memory", battle.End.ResidentKilobytes / Megabyte, "MB", 150, $"{battle.End.PeakKilobytes / Megabyte:0} MB at the peak");
+        var peak = $"{battle.End.PeakKilobytes / Megabyte:0} MB at the peak";
+        yield return new("heavy battle: resident memory", battle.End.ResidentKilobytes / Megabyte, "MB", 150, peak);
         yield return new("heavy battle: written to disk", battle.BytesPerSecond / Kilobyte, "KB/s", 100);
 
         game.Minimise();
@@ -51,7 +52,8 @@ public static class ProgramBench
         foreach (var (name, save) in new (string, Action)[] { ("new", Saves.None), ("late", LateGame.Prepare) })
         {
             var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(program, screen, save)).ToList();
-            yield return new($"launch to splash, {name} save", seconds.Percentile(50), "s", 0.5, $"{seconds.Min():0.00} to {seconds.Max():0.00} s");
+            var spread = $"{seconds.Min():0.00} to {seconds.Max():0.00} s";
+            yield return new($"launch to splash, {name} save", seconds.Percentile(50), "s", 0.5, spread);
         }
     }
 
