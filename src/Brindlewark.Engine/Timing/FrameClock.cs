@@ -69,7 +69,9 @@ public sealed class FrameClock(IErrorLog errors)
         }
 
         routines.RemoveAll(routine => !routine.IsRunning);
-        Tweens.Advance(DeltaTime);
+
+        // Time may have been stopped during this frame, and a box opened with it must not freeze part of the way into its pop.
+        Tweens.Advance(seconds * TimeScale);
     }
 
     private void RunAll(List<Action> callbacks)
