@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlewark.Desktop.Tests;
 
 /// <summary>The real program in a real window. A headless twin of the game tells where its buttons are.</summary>
@@ -13,26 +11,23 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     public void WhatThePlayerChangesInAResizedWindowIsThereAfterQuittingWithEscape()
     {
         var twin = TwinOfSave();
-        using (var game = new GameProcess(screen, folder).WaitUntilPlaying())
+        string[] toSwitch = ["CommonView/SettingBtn", "SettingWindow/Bg/Etc/SkipGate"];
+        using (var player = new TwinnedGame(new GameProcess(screen, folder).WaitUntilPlaying(), twin, screen))
         {
-            Assert.InRange(game.Viewport.PixelHeight, game.Viewport.PixelWidth, VirtualScreen.Height);
-            game.Resize(700, 500);
-            Tap(game, twin, "CommonView/SettingBtn");
-            Tap(game, twin, "SettingWindow/Bg/Etc/SkipGate");
-            game.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "True");
+            Assert.InRange(player.Game.Viewport.PixelHeight, player.Game.Viewport.PixelWidth, VirtualScreen.Height);
+            player.Game.Resize(700, 500);
+            player.Tap(toSwitch);
+            player.Game.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "True");
 
-            game.Press("Escape");
-            twin.PressBack();
-            Tap(game, twin, "MessageWindow/Bg/YesNo/YesBtn");
-            Assert.Equal((0, ""), game.WaitForExit());
+            player.PressBack();
+            player.Tap("MessageWindow/Bg/YesNo/YesBtn");
+            Assert.Equal((0, ""), player.Game.WaitForExit());
         }
 
         // The same tap turns the switch off only if the game has found it on.
-        twin = twin.Restart();
-        using var restarted = new GameProcess(screen, folder).WaitUntilPlaying();
-        Tap(restarted, twin, "CommonView/SettingBtn");
-        Tap(restarted, twin, "SettingWindow/Bg/Etc/SkipGate");
-        restarted.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "False");
+        using var restarted = new TwinnedGame(new GameProcess(screen, folder), twin.Restart(), screen);
+        restarted.Tap(toSwitch);
+        restarted.Game.WaitFor(SettingManager.SAVE_SKIP_GATE, value => value == "False");
     }
 
     [Fact]
@@ -113,20 +108,10 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
-    /// <summary>A second of play in between lets whatever was opening come to rest.</summary>
-    private static void Tap(GameProcess game, HeadlessPlayer twin, string path)
-    {
-        twin.Wait(1);
-        game.WaitUntilPlaying();
-        var bounds = twin.Find(path).Bounds;
-        game.Tap(new SKPoint(bounds.MidX, bounds.MidY));
-        twin.Tap(path);
-    }
-
     private HeadlessPlayer TwinOfSave()
     {
         var twin = new HeadlessPlayer(Saves.Early);
-        SaveDatabase.Replace(folder.Save, ((MemoryPreferences)twin.Platform.Preferences).Entries);
+        TwinnedGame.CopySave(twin, folder);
         return twin;
     }
 }

@@ -34,11 +34,12 @@ public sealed class GameProcess : IDisposable
 
     public int Id => process.Id;
 
-    public Viewport Viewport => Regex.Match(Do("getwindowgeometry", Window), @"(\d+)x(\d+)").Groups is var size
-        ? new Viewport(int.Parse(size[1].Value), int.Parse(size[2].Value))
-        : default;
+    public Viewport Viewport => Geometry(@"(\d+)x(\d+)") is var size ? new Viewport(size.X, size.Y) : default;
 
-    private string Window => field ??= Do("search", "--sync", "--onlyvisible", "--name", $"^{Program.Title}$");
+    /// <summary>Where the window's top left corner is on the screen.</summary>
+    public SKPointI Position => Geometry(@"(-?\d+),(-?\d+)");
+
+    private string Window => field ??= FindWindow();
 
     /// <summary>Waits until the main scene has counted one more whole second of play.</summary>
     public GameProcess WaitUntilPlaying()
@@ -54,7 +55,7 @@ public sealed class GameProcess : IDisposable
         Processes.WaitUntil(() => process.HasExited || (folder.Read(key) is { } text && isExpected(text)), key);
         if (process.HasExited)
         {
-            throw new InvalidOperationException($"The game ended: {errorOutput.Result}");
+            throw Ended();
         }
     }
 
@@ -90,6 +91,21 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    private InvalidOperationException Ended() => new($"The game ended: {errorOutput.Result}");
+
+    private string FindWindow()
+    {
+        var id = "";
+        string[] search = ["search", "--onlyvisible", "--name", $"^{Program.Title}$"];
+        Processes.WaitUntil(() => process.HasExited || (id = Do(search)) != "", "the window");
+        return process.HasExited ? throw Ended() : id;
+    }
+
+    private SKPointI Geometry(string pattern) =>
+        Regex.Match(Do("getwindowgeometry", Window), pattern) is { Success: true, Groups: var numbers }
+            ? new SKPointI(int.Parse(numbers[1].Value), int.Parse(numbers[2].Value))
+            : throw Ended();
 
     private string Do(params string[] arguments) => screen!.Do(arguments);
 }

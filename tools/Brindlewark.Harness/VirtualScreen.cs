@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Brindlewark.Harness;
 
@@ -8,11 +9,12 @@ public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 1280, Height = 800;
 
-    /// <summary>A picture has more colours in a line than a blank window and the pointer have.</summary>
+    /// <summary>A picture has more colours in a line than a blank window has.</summary>
     private const int FewColors = 16;
 
     private readonly TempFolder pixelFolder = new();
     private readonly Process server;
+    private readonly int height;
     private Process? windowManager;
 
     public VirtualScreen()
@@ -22,8 +24,9 @@ public sealed class VirtualScreen : IDisposable
 
     internal VirtualScreen(int height)
     {
-        server = Processes.Start(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{height}x24", "-fbdir", pixelFolder.Root, "-nolisten", "tcp", "-noreset"]);
+        this.height = height;
+        string[] picture = ["-screen", "0", $"{Width}x{height}x24", "-fbdir", pixelFolder.Root, "-nocursor"];
+        server = Processes.Start("Xvfb", ["-displayfd", "1", .. picture, "-nolisten", "tcp", "-noreset"]);
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
     }
 
@@ -34,11 +37,23 @@ public sealed class VirtualScreen : IDisposable
     {
         get
         {
-            using var pixels = File.OpenHandle(pixelFolder.PathOf("Xvfb_screen0"));
+            using var pixels = File.OpenHandle(PixelFile);
             var line = new int[Width];
             RandomAccess.Read(pixels, MemoryMarshal.AsBytes(line.AsSpan()), RandomAccess.GetLength(pixels) / 2);
             return line.Distinct().Count() > FewColors;
         }
+    }
+
+    /// <summary>The server keeps the screen in this file, which ends with the pixels.</summary>
+    private string PixelFile => pixelFolder.PathOf("Xvfb_screen0");
+
+    public SKBitmap Capture()
+    {
+        var bitmap = new SKBitmap(Width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var file = File.OpenRead(PixelFile);
+        file.Seek(-bitmap.ByteCount, SeekOrigin.End);
+        file.ReadExactly(bitmap.GetPixelSpan());
+        return bitmap;
     }
 
     public void StartWindowManager()

@@ -31,6 +31,8 @@ public sealed class HeadlessPlayer : HeadlessRun
     /// <summary>The text of the frontmost message box, or null when there is none.</summary>
     public string? Message => IsShown(TopBox) ? Text($"{TopBox}/Msg") : null;
 
+    public static SKPoint Centre(Node node) => new(node.Bounds.MidX, node.Bounds.MidY);
+
     public Node? TryFind(string path) => MainScene.Ins.Canvas.Find(path) ?? MainScene.Ins.Windows.Find(path) ?? Host.Scene.Root.Find(path);
 
     public Node Find(string path) => TryFind(path) ?? throw new InvalidOperationException($"There is no {path}.");
@@ -112,8 +114,6 @@ public sealed class HeadlessPlayer : HeadlessRun
         Host.Shutdown();
         return Restart();
     }
-
-    private static SKPoint Centre(Node node) => new(node.Bounds.MidX, node.Bounds.MidY);
 
     private string? Obstacle(Node node) =>
         !node.ActiveInHierarchy ? "it is hidden"

@@ -24,7 +24,7 @@ internal sealed record ReleaseTarget(string Rid, byte[] Signature)
     private bool IsMac => Rid.StartsWith("osx", StringComparison.Ordinal);
 
     public static ReleaseTarget Named(string rid) => All.FirstOrDefault(target => target.Rid == rid)
-        ?? throw new ArgumentException($"There is no release for {rid}; choose from {string.Join(", ", All.Select(target => target.Rid))}.");
+        ?? throw new ArgumentException($"No release for {rid}; choose from {string.Join(", ", All.Select(target => target.Rid))}.");
 
     /// <summary>Throws unless the folder holds all the native code that the game needs here, and none for another platform.</summary>
     public void CheckNatives(string folder)
@@ -46,7 +46,8 @@ internal sealed record ReleaseTarget(string Rid, byte[] Signature)
     private static ReleaseTarget? TargetOf(string file)
     {
         var bytes = File.ReadAllBytes(file);
-        var owner = All.FirstOrDefault(target => bytes.StartsWith(target.Signature) || (target.IsMac && bytes.StartsWith(UniversalSignature)));
+        var owner = All.FirstOrDefault(target =>
+            bytes.StartsWith(target.Signature) || (target.IsMac && bytes.StartsWith(UniversalSignature)));
         return owner is { IsWindows: true } && new PEHeaders(new MemoryStream(bytes)).CorHeader is not null ? null : owner;
     }
 }
