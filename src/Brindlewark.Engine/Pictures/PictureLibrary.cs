@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Svg.Model.Services;
+using Svg.Skia;
 
 namespace Brindlewark.Engine.Pictures;
 
@@ -23,18 +25,17 @@ public sealed class PictureLibrary(string root)
     /// <summary>Reads a picture; its cull rectangle is its canvas. The caller disposes it.</summary>
     public SKPicture Load(string path)
     {
-        var layers = new List<(SvgDrawing Drawing, SKMatrix Placement)>();
+        var layers = new List<(SKPicture Drawing, SKMatrix Placement)>();
         try
         {
             Collect(path, svg => svg, SKMatrix.Identity, layers);
             using var recorder = new SKPictureRecorder();
-            var bounds = layers[0].Drawing.Bounds;
+            var bounds = layers[0].Drawing.CullRect;
             var canvas = recorder.BeginRecording(bounds);
             canvas.ClipRect(bounds);
             foreach (var (drawing, placement) in layers)
             {
-                canvas.SetMatrix(in placement);
-                drawing.Draw(canvas);
+                canvas.DrawPicture(drawing, in placement);
             }
 
             return recorder.EndRecording();
@@ -45,11 +46,19 @@ public sealed class PictureLibrary(string root)
         }
     }
 
-    private void Collect(string path, Func<string, string> recolour, SKMatrix placement, List<(SvgDrawing, SKMatrix)> layers)
+    // An SKSvg object would also keep the document ready for animation and hit-testing, which a still picture never needs.
+    private static SKPicture? Read(string svg)
+    {
+        var model = new SkiaModel(new SKSvgSettings());
+        return SvgService.FromSvg(svg) is { } document ? SKSvg.ToPicture(document, model, new SkiaSvgAssetLoader(model)) : null;
+    }
+
+    private void Collect(string path, Func<string, string> recolour, SKMatrix placement, List<(SKPicture, SKMatrix)> layers)
     {
         if (File.Exists(DrawingFile(path)))
         {
-            layers.Add((new SvgDrawing(recolour(File.ReadAllText(DrawingFile(path)))), placement));
+            var drawing = Read(recolour(File.ReadAllText(DrawingFile(path))));
+            layers.Add((drawing ?? throw new FormatException($"{path} is not a drawing."), placement));
             return;
         }
 

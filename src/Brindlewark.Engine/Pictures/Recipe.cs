@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -38,12 +39,36 @@ internal sealed partial class Recipe(string body, Dictionary<string, Palette> pa
     {
         var match = LayerPattern().Match(text);
         return match.Success
-            ? new Layer(Part("path"), Palette.Parse(Part("palette"), palettes), SvgValues.Transform(Part("placement")))
+            ? new Layer(match.Groups["path"].Value, Palette.Parse(match.Groups["palette"].Value, palettes), ParsePlacement(match.Groups["placement"].Value))
             : throw new FormatException($"Not a layer: {text}");
+    }
 
-        string Part(string name) => match.Groups[name].Value;
+    private static SKMatrix ParsePlacement(string text)
+    {
+        var placement = SKMatrix.Identity;
+        foreach (Match step in StepPattern().Matches(text))
+        {
+            var numbers = step.Groups[2].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+                .ToArray();
+            placement = placement.PreConcat((step.Groups[1].Value, numbers) switch
+            {
+                ("translate", [var x]) => SKMatrix.CreateTranslation(x, 0),
+                ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),
+                ("scale", [var both]) => SKMatrix.CreateScale(both, both),
+                ("scale", [var x, var y]) => SKMatrix.CreateScale(x, y),
+                ("rotate", [var degrees]) => SKMatrix.CreateRotationDegrees(degrees),
+                ("rotate", [var degrees, var x, var y]) => SKMatrix.CreateRotationDegrees(degrees, x, y),
+                _ => throw new FormatException($"Not a transform: {step.Value}"),
+            });
+        }
+
+        return placement;
     }
 
     [GeneratedRegex(@"^(?<path>[\w/-]+)\s*(\[(?<palette>[^\]]*)\])?\s*(\{(?<placement>[^}]*)\})?$")]
     private static partial Regex LayerPattern();
+
+    [GeneratedRegex(@"(\w+)\(([^)]*)\)")]
+    private static partial Regex StepPattern();
 }

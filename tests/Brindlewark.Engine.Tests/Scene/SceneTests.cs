@@ -94,7 +94,7 @@ public sealed class SceneTests : IDisposable
     {
         File.WriteAllText(
             Path.Combine(assets.CreateSubdirectory("Sprites").FullName, "Sky.svg"),
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16"><rect width="9" height="16" fill="#0FF"/></svg>""");
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 16"><rect width="9" height="16" fill="cyan"/></svg>""");
         var label = new Label { Text = "Before", Anchor = Anchor.Center, Outline = SKColors.Black };
         var (red, blue) = (Square(SKColors.Red), Square(SKColors.Blue));
         var faded = new Image { Sprite = new("Sky"), Covers = true, Tint = SKColors.White.WithAlpha(128) };

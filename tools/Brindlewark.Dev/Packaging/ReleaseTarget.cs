@@ -17,7 +17,7 @@ internal sealed record ReleaseTarget(string Rid, byte[] Signature)
     /// <summary>Starts a macOS library that holds code for several processors.</summary>
     private static readonly byte[] UniversalSignature = [0xCA, 0xFE, 0xBA, 0xBE];
 
-    private static readonly string[] NeededNatives = ["Brindlewark", "coreclr", "SDL3", "SkiaSharp", "e_sqlite3"];
+    private static readonly string[] NeededNatives = ["Brindlewark", "coreclr", "SDL3", "SkiaSharp", "HarfBuzzSharp", "e_sqlite3"];
 
     public bool IsWindows => Rid.StartsWith("win", StringComparison.Ordinal);
 
