@@ -10,6 +10,7 @@ return args switch
     ["bench", .. var parts] => BenchCommand.Run(parts),
     [OpeningBench.ChildCommand, var shot, var folder] => OpeningBench.Report(shot, folder),
     ["screens", var folder, .. var prefixes] => ScreensCommand.Run(folder, prefixes),
+    ["soak", .. var which] => SoakCommand.Run(which) ?? Usage(),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["sprites", var folder] => SpritesCommand.Run(folder),
     _ => Usage(),
@@ -23,6 +24,7 @@ static int Usage()
           playthrough [DIR]       the whole game by taps, with a diary; DIR receives screenshots
           bench [PART...]         time, CPU, memory and disk use beside their targets (Linux)
           screens DIR [NAME...]   every screen in every language, or those whose names begin so
+          soak [WHICH]            tries to hurt the game: monkey [SEED], kills, damage, battle, or all four
           sounds DIR              every clip as a WAV file
           sprites DIR             every picture, and contact sheets
         """);

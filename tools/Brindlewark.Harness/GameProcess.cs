@@ -60,10 +60,36 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Clicks a point of the canvas.</summary>
-    public void Tap(SKPoint point)
+    public void Tap(SKPoint point) => Do([.. MoveTo(point, Viewport), "click", "1"]);
+
+    /// <summary>Clicks the points in turn, a few times each, over and over, and sends SIGKILL in the midst of it.</summary>
+    /// <param name="key">The entry whose first change shows that things are under way.</param>
+    /// <param name="after">The time from that change to the kill.</param>
+    public void KillWhileTapping(IEnumerable<SKPoint> points, string key, TimeSpan after)
     {
-        var pixel = SKPointI.Round(Viewport.ToPixels.MapPoint(point));
-        Do("mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
+        var (viewport, before) = (Viewport, folder.Read(key));
+        string[] round = [.. points.SelectMany(point => (string[])[.. MoveTo(point, viewport), "click", "--repeat", "3", "--delay", "5", "1"])];
+        var tapping = new Thread(() =>
+        {
+            while (!process.HasExited)
+            {
+                Do(round);
+            }
+        });
+        tapping.Start();
+        try
+        {
+            WaitFor(key, text => text != before);
+            if (process.WaitForExit(after))
+            {
+                throw Ended();
+            }
+        }
+        finally
+        {
+            process.Kill();
+            tapping.Join();
+        }
     }
 
     public void Type(string text) => Do("windowfocus", "--sync", Window, "type", "--", text);
@@ -106,6 +132,12 @@ public sealed class GameProcess : IDisposable
         Regex.Match(Do("getwindowgeometry", Window), pattern) is { Success: true, Groups: var numbers }
             ? new SKPointI(int.Parse(numbers[1].Value), int.Parse(numbers[2].Value))
             : throw Ended();
+
+    private string[] MoveTo(SKPoint point, Viewport viewport)
+    {
+        var pixel = SKPointI.Round(viewport.ToPixels.MapPoint(point));
+        return ["mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}"];
+    }
 
     private string Do(params string[] arguments) => screen!.Do(arguments);
 }

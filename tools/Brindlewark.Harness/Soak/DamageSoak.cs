@@ -1,0 +1,114 @@
+using Brindlewark.Desktop.Services;
+using Brindlewark.Headless.Shots;
+
+namespace Brindlewark.Harness.Soak;
+
+/// <summary>Damages each entry of a late save in turn, and cuts its file short: the player is told, the damage is kept, play goes on.</summary>
+public sealed class DamageSoak
+{
+    private const int Cuts = 100;
+    private const int BattleSeconds = 3;
+
+    private readonly Crypt crypt = new(new BuildSettings().SavePassword2);
+    private readonly Dictionary<string, string> lastGood, latest;
+    private readonly List<string> lastGoodPossessions;
+
+    private DamageSoak()
+    {
+        var entries = SoakSaves.Prepare(LateGame.Prepare);
+        (lastGood, lastGoodPossessions) = (entries.ToDictionary(), Possessions.List());
+
+        // The save has moved on since its copy was made, so it shows which of the two the game goes on from.
+        MaterialManager.Ins.AddCnt(MaterialType.Gold, -1, true);
+        latest = entries.ToDictionary();
+    }
+
+    /// <param name="stride">Tries one case in so many.</param>
+    public static SoakReport Run(int stride = 1)
+    {
+        var soak = new DamageSoak();
+        var cases = SaveCheck.Keys.SelectMany(soak.HarmsTo).Concat(Enumerable.Range(0, Cuts).Select(soak.Cut))
+            .SelectMany(harm => new[] { harm, harm with { HasCopy = false } })
+            .Where((_, index) => index % stride == 0)
+            .ToList();
+        return new SoakReport(
+            $"{cases.Count} damaged saves from {SaveCheck.Keys.Count()} entries and {Cuts} cuts, {cases.Count(harm => harm.HasCopy)} with a copy",
+            Trials.Run(cases, soak.Try));
+    }
+
+    private static void PlayOn(HeadlessPlayer player)
+    {
+        player.GoHome();
+        foreach (var button in WayOut.Footer)
+        {
+            player.Tap(button);
+            player.LeaveWindows();
+        }
+
+        player.EnterStage(Math.Min(StageManager.Ins.MaxStageNo, StageDefine.StageCount));
+        player.Wait(BattleSeconds);
+        Trials.RequireNone(Invariants.Broken());
+    }
+
+    private IEnumerable<Harm> HarmsTo(string name)
+    {
+        var key = crypt.En(name);
+        var value = latest.GetValueOrDefault(key) ?? crypt.En("0");
+        return
+        [
+            Rewrite("cut short", key, value[..(value.Length / 2)]),
+            Rewrite("emptied", key, ""),
+            Rewrite("overwritten", key, new string('A', value.Length)),
+            Rewrite("enciphered nonsense", key, crypt.En("{nonsense")),
+            Rewrite("under a garbled key", key[1..], value),
+        ];
+
+        Harm Rewrite(string how, string newKey, string newValue) => new($"{name} {how}", path =>
+            SaveDatabase.Replace(path, latest.Where(entry => entry.Key != key).Append(new(newKey, newValue)).ToDictionary()));
+    }
+
+    private Harm Cut(int part) => new($"The file cut to {part}/{Cuts}", path =>
+    {
+        SaveDatabase.Replace(path, latest);
+        using var file = File.OpenWrite(path);
+        file.SetLength(file.Length * part / Cuts);
+    });
+
+    private void Try(Harm harm)
+    {
+        using var temp = new TempFolder();
+        using var folder = new DataFolder(temp.Root);
+        if (harm.HasCopy)
+        {
+            SaveDatabase.Replace(folder.LastGoodSave, lastGood);
+        }
+
+        harm.WriteSave(folder.Save);
+        var (damaged, aside) = (File.ReadAllBytes(folder.Save), Path.Combine(folder.NextAsideFolder(), Path.GetFileName(folder.Save)));
+        Start(player =>
+        {
+            Trials.Require(player.Message == Lc.Get(harm.HasCopy ? Notice.SaveRestored : Notice.SaveReset), "The player was not told.");
+            if (harm.HasCopy)
+            {
+                Trials.RequireSame(lastGoodPossessions, Possessions.List(), "The game did not go on from the last good copy.");
+            }
+
+            PlayOn(player);
+        });
+        Start(player => Trials.Require(player.Message is null, $"The next start says: {player.Message}"));
+        Trials.Require(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(damaged), "The damaged save was not kept as it was.");
+        Trials.RequireNone(File.Exists(folder.ErrorLog) ? File.ReadLines(folder.ErrorLog) : []);
+
+        void Start(Action<HeadlessPlayer> play)
+        {
+            var clock = new SystemClock();
+            using var save = new SaveFile(folder, clock, new ErrorLogFile(folder.ErrorLog, clock));
+            play(new HeadlessPlayer(platform: new HeadlessPlatform { Preferences = save }));
+        }
+    }
+
+    private sealed record Harm(string Name, Action<string> WriteSave, bool HasCopy = true)
+    {
+        public override string ToString() => $"{Name}, {(HasCopy ? "with" : "without")} a last good copy";
+    }
+}

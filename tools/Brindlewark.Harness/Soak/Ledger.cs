@@ -1,0 +1,54 @@
+namespace Brindlewark.Harness.Soak;
+
+/// <summary>Compares two saves of one game. Each check spans several entries, so it fails if a kill let only some of them through.</summary>
+public static class Ledger
+{
+    /// <summary>Buys, from the earlier save, all that the later one has gained. Everything else must then be the same too.</summary>
+    /// <returns>The number of purchases.</returns>
+    public static long AuditPurchases(IReadOnlyDictionary<string, string> before, IReadOnlyDictionary<string, string> after)
+    {
+        SoakSaves.Enter(after);
+        var found = Possessions.List();
+        var levels = EquipmentManager.Ins.GetEqList().ToDictionary(piece => piece.Id, piece => piece.Lv);
+        var counts = Articles.ToDictionary(article => article.Id, article => article.Cnt);
+
+        SoakSaves.Enter(before);
+        List<Action> purchases =
+        [
+            .. EquipmentManager.Ins.GetEqList()
+                .SelectMany(piece => Enumerable.Repeat(() => EquipmentManager.Ins.LvUp(piece.Id, false), levels[piece.Id] - piece.Lv)),
+            .. Articles.SelectMany(article => Enumerable.Repeat<Action>(() => ShopManager.Ins.Buy(article.Id), counts[article.Id] - article.Cnt)),
+        ];
+        purchases.ForEach(buy => buy());
+        Trials.RequireSame(Possessions.List(), found, "What was paid does not match what was gained.");
+        return purchases.Count;
+    }
+
+    /// <summary>Nothing is spent in battle, so the holdings must grow by exactly what the records say was found.</summary>
+    /// <returns>The number of enemies beaten.</returns>
+    public static long AuditBattle(IReadOnlyDictionary<string, string> before, IReadOnlyDictionary<string, string> after)
+    {
+        var (earlier, later) = (ReadBattle(before), ReadBattle(after));
+        Trials.RequireSame(earlier.Spent, later.Spent, "What was found does not match what is held.");
+        Trials.Require(later.Kills >= earlier.Kills && later.Exp >= earlier.Exp, "The save has gone back in time.");
+        Trials.Require(later.Kills > earlier.Kills == later.Exp > earlier.Exp, "Kills and experience have parted.");
+        return later.Kills - earlier.Kills;
+    }
+
+    private static IEnumerable<Shop> Articles => ShopManager.Ins.GetCastleShopList().Concat(ShopManager.Ins.GetItemShopList());
+
+    private static (List<string> Spent, long Kills, long Exp) ReadBattle(IReadOnlyDictionary<string, string> entries)
+    {
+        SoakSaves.Enter(entries);
+        List<string> spent =
+        [
+            Spent(RecodeTypes.AllMaterial, MaterialType.Wood, MaterialType.Stone, MaterialType.Iron, MaterialType.Glass),
+            Spent(RecodeTypes.AllBraveStone, MaterialType.BraveStone),
+            Spent(RecodeTypes.AllDiamond, MaterialType.Diamond),
+        ];
+        return (spent, RecodeManager.Ins.GetCnt(RecodeTypes.AllEnemyCnt), CharaManager.Ins.Chara.Exp);
+
+        static string Spent(RecodeTypes record, params MaterialType[] held) =>
+            $"{record} less what is held: {RecodeManager.Ins.GetCnt(record) - held.Sum(MaterialManager.Ins.GetCnt)}";
+    }
+}

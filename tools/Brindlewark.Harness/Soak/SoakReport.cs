@@ -1,0 +1,4 @@
+namespace Brindlewark.Harness.Soak;
+
+/// <summary>What a soak did, in numbers, and every fault it found.</summary>
+public sealed record SoakReport(string Summary, IReadOnlyCollection<string> Faults);

@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+
+namespace Brindlewark.Harness.Soak;
+
+/// <summary>Runs the trials of a soak side by side. A trial fails by throwing, and the others go on.</summary>
+internal static class Trials
+{
+    private static readonly ParallelOptions HalfTheMachine = new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
+
+    /// <summary>Returns a text for each trial that failed.</summary>
+    public static List<string> Run<T>(IEnumerable<T> trials, Action<T> run)
+    {
+        var faults = new ConcurrentQueue<string>();
+        Parallel.ForEach(Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering), HalfTheMachine, trial =>
+        {
+            try
+            {
+                run(trial);
+            }
+            catch (Exception exception)
+            {
+                faults.Enqueue($"{trial}: {exception}");
+            }
+        });
+        return [.. faults];
+    }
+
+    public static void Require(bool holds, string fault) => RequireNone(holds ? [] : [fault]);
+
+    public static void RequireNone(IEnumerable<string> faults)
+    {
+        if (string.Join('\n', faults) is { Length: > 0 } text)
+        {
+            throw new InvalidOperationException(text);
+        }
+    }
+
+    /// <summary>For two lists of <see cref="Possessions"/>.</summary>
+    public static void RequireSame(List<string> expected, List<string> found, string fault) => RequireNone(
+        expected.SequenceEqual(found)
+            ? []
+            : [fault, .. expected.Except(found).Select(line => $"  expected {line}"), .. found.Except(expected).Select(line => $"  found    {line}")]);
+}
