@@ -46,6 +46,5 @@ public class SoakTests
         Assert.Contains("materials", Assert.Throws<InvalidOperationException>(() => Ledger.AuditPurchases(before, save.Entries)).Message);
     }
 
-    private static void AssertClean(SoakReport report) =>
-        Assert.True(report.Faults.Count == 0, string.Join('\n', [.. report.Faults, report.Summary]));
+    private static void AssertClean(SoakReport report) => Assert.True(report.Faults.Count == 0, report.ToString());
 }

@@ -26,7 +26,8 @@ internal static class SoakCommand
         Console.WriteLine($"== {name}");
         var watch = Stopwatch.StartNew();
         var report = soak();
-        Console.WriteLine(string.Join('\n', [.. report.Faults, report.Summary, $"{report.Faults.Count} faults in {watch.Elapsed.TotalSeconds:N0} s"]));
+        Console.WriteLine(report);
+        Console.WriteLine($"{report.Faults.Count} faults in {watch.Elapsed.TotalSeconds:N0} s");
         return report.Faults.Count == 0 ? 0 : 1;
     }
 }

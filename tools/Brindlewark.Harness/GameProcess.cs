@@ -68,7 +68,8 @@ public sealed class GameProcess : IDisposable
     public void KillWhileTapping(IEnumerable<SKPoint> points, string key, TimeSpan after)
     {
         var (viewport, before) = (Viewport, folder.Read(key));
-        string[] round = [.. points.SelectMany(point => (string[])[.. MoveTo(point, viewport), "click", "--repeat", "3", "--delay", "5", "1"])];
+        string[] clicks = ["click", "--repeat", "3", "--delay", "5", "1"];
+        string[] round = [.. points.SelectMany(point => MoveTo(point, viewport).Concat(clicks))];
         var tapping = new Thread(() =>
         {
             while (!process.HasExited)
@@ -108,8 +109,9 @@ public sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
-    public (int Status, string Errors) WaitForExit() =>
-        process.WaitForExit(Processes.Patience) ? (process.ExitCode, errorOutput.Result) : throw new TimeoutException("The game did not end.");
+    public (int Status, string Errors) WaitForExit() => process.WaitForExit(Processes.Patience)
+        ? (process.ExitCode, errorOutput.Result)
+        : throw new TimeoutException("The game did not end.");
 
     public void Dispose()
     {

@@ -30,7 +30,9 @@ public static class BattleSoak
             Fight("farming", LateGame.Prepare, EasyStage, length),
             Fight("losing", () => Saves.BeforeBoss(HopelessStage, Saves.Early), HopelessStage, length),
         ];
-        return new SoakReport(string.Join('\n', reports.Select(report => report.Summary)), [.. reports.SelectMany(report => report.Faults)]);
+        return new SoakReport(
+            string.Join('\n', reports.Select(report => report.Summary)),
+            [.. reports.SelectMany(report => report.Faults)]);
     }
 
     private static SoakReport Fight(string name, Action save, int stageNo, TimeSpan length)
@@ -42,11 +44,11 @@ public static class BattleSoak
         var fights = Fights() - before;
 
         // The first quarter fills the bag and the caches.
-        var rises = Gauges.Where((gauge, i) => quarters[^1][i] > quarters[1][i] + gauge.Slack).Select(gauge => $"The {gauge.Name} grow while {name}.");
+        var rises = Gauges.Where((gauge, i) => quarters[^1][i] > quarters[1][i] + gauge.Slack);
         var courses = Gauges.Select((gauge, i) => $"\n  {gauge.Name}: {string.Join(", ", quarters.Select(quarter => $"{quarter[i]:N1}"))}");
         return new SoakReport(
             $"{length.TotalHours:0.##} h {name}, {fights:N0} fights; the averages of its quarters:{string.Concat(courses)}",
-            [.. rises, .. Invariants.Broken()]);
+            [.. rises.Select(gauge => $"The {gauge.Name} grow while {name}."), .. Invariants.Broken()]);
 
         double[] Quarter()
         {

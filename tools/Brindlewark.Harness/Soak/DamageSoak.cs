@@ -3,7 +3,7 @@ using Brindlewark.Headless.Shots;
 
 namespace Brindlewark.Harness.Soak;
 
-/// <summary>Damages each entry of a late save in turn, and cuts its file short: the player is told, the damage is kept, play goes on.</summary>
+/// <summary>Damages each entry of a late save, and cuts its file short: the player is told, the damage is kept, play goes on.</summary>
 public sealed class DamageSoak
 {
     private const int Cuts = 100;
@@ -32,7 +32,7 @@ public sealed class DamageSoak
             .Where((_, index) => index % stride == 0)
             .ToList();
         return new SoakReport(
-            $"{cases.Count} damaged saves from {SaveCheck.Keys.Count()} entries and {Cuts} cuts, {cases.Count(harm => harm.HasCopy)} with a copy",
+            $"{cases.Count} damaged saves from {SaveCheck.Keys.Count()} entries and {Cuts} cuts, every other one without a last good copy",
             Trials.Run(cases, soak.Try));
     }
 
@@ -54,9 +54,11 @@ public sealed class DamageSoak
     {
         var key = crypt.En(name);
         var value = latest.GetValueOrDefault(key) ?? crypt.En("0");
+        var middle = value.Length / 2;
         return
         [
-            Rewrite("cut short", key, value[..(value.Length / 2)]),
+            Rewrite("cut short", key, value[..middle]),
+            Rewrite("with one letter changed", key, $"{value[..middle]}{(value[middle] == 'x' ? 'y' : 'x')}{value[(middle + 1)..]}"),
             Rewrite("emptied", key, ""),
             Rewrite("overwritten", key, new string('A', value.Length)),
             Rewrite("enciphered nonsense", key, crypt.En("{nonsense")),

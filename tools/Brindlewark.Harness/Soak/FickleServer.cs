@@ -2,7 +2,7 @@ using Brindlewark.Server;
 
 namespace Brindlewark.Harness.Soak;
 
-/// <summary>The real game server on the clock of the run that asks. It answers at once, but now and then it refuses or stays silent.</summary>
+/// <summary>The real game server on the clock of the run that asks. It answers at once, but at times refuses or stays silent.</summary>
 internal sealed class FickleServer : TimeProvider, IDisposable
 {
     private const double RefusalChance = 0.1, SilenceChance = 0.05;

@@ -40,7 +40,8 @@ public static class KillSoak
             using (var program = new GameProcess(screen, folder).WaitUntilPlaying())
             {
                 way.ForEach(program.Tap);
-                program.KillWhileTapping(busywork, MaterialManager.SAVE_MATERIAL, TimeSpan.FromMilliseconds(random.Next(game.Scene.LongestMs)));
+                var time = TimeSpan.FromMilliseconds(random.Next(game.Scene.LongestMs));
+                program.KillWhileTapping(busywork, MaterialManager.SAVE_MATERIAL, time);
             }
 
             var before = saved;

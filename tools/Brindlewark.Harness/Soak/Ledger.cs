@@ -1,6 +1,6 @@
 namespace Brindlewark.Harness.Soak;
 
-/// <summary>Compares two saves of one game. Each check spans several entries, so it fails if a kill let only some of them through.</summary>
+/// <summary>Compares two saves of one game. Each check spans several entries, so it fails if only some were written.</summary>
 public static class Ledger
 {
     /// <summary>Buys, from the earlier save, all that the later one has gained. Everything else must then be the same too.</summary>
@@ -17,7 +17,8 @@ public static class Ledger
         [
             .. EquipmentManager.Ins.GetEqList()
                 .SelectMany(piece => Enumerable.Repeat(() => EquipmentManager.Ins.LvUp(piece.Id, false), levels[piece.Id] - piece.Lv)),
-            .. Articles.SelectMany(article => Enumerable.Repeat<Action>(() => ShopManager.Ins.Buy(article.Id), counts[article.Id] - article.Cnt)),
+            .. Articles
+                .SelectMany(article => Enumerable.Repeat(() => ShopManager.Ins.Buy(article.Id), counts[article.Id] - article.Cnt)),
         ];
         purchases.ForEach(buy => buy());
         Trials.RequireSame(Possessions.List(), found, "What was paid does not match what was gained.");

@@ -202,5 +202,6 @@ internal sealed partial class Monkey
 
     private SKPoint Somewhere() => ChooseTarget() is { } target ? HeadlessPlayer.Centre(target) : Anywhere();
 
-    private SKPoint Anywhere() => new(random.Next(-Astray, (int)SceneTree.Width + Astray), random.Next(-Astray, (int)SceneTree.Height + Astray));
+    private SKPoint Anywhere() =>
+        new(random.Next(-Astray, (int)SceneTree.Width + Astray), random.Next(-Astray, (int)SceneTree.Height + Astray));
 }

@@ -23,8 +23,9 @@ public static class MonkeySoak
         var unseen = windows.Select(type => type.Name).Except(done.SelectMany(game => game.Seen)).ToList();
         return new SoakReport(
             $"{done.Count * steps:N0} steps over {done.Count} seeds, with {done.Sum(game => game.Restarts):N0} restarts, " +
-            $"{done.Sum(game => game.WaysOut):N0} ways out, {done.Sum(game => game.Drawings):N0} frames drawn and {pictures.Count} pictures loaded; " +
-            $"of {windows.Count} windows never reached: {string.Join(", ", unseen.DefaultIfEmpty("none"))}",
+            $"{done.Sum(game => game.WaysOut):N0} ways out, {done.Sum(game => game.Drawings):N0} frames drawn " +
+            $"and {pictures.Count} pictures loaded; of {windows.Count} windows never reached: " +
+            string.Join(", ", unseen.DefaultIfEmpty("none")),
             faults);
     }
 

@@ -36,8 +36,11 @@ internal static class Trials
     }
 
     /// <summary>For two lists of <see cref="Possessions"/>.</summary>
-    public static void RequireSame(List<string> expected, List<string> found, string fault) => RequireNone(
-        expected.SequenceEqual(found)
-            ? []
-            : [fault, .. expected.Except(found).Select(line => $"  expected {line}"), .. found.Except(expected).Select(line => $"  found    {line}")]);
+    public static void RequireSame(List<string> expected, List<string> found, string fault)
+    {
+        if (!expected.SequenceEqual(found))
+        {
+            RequireNone([fault, "Expected:", .. expected.Except(found), "Found:", .. found.Except(expected)]);
+        }
+    }
 }

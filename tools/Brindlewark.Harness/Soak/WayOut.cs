@@ -5,7 +5,7 @@ using Brindlewark.Screens.Kit;
 
 namespace Brindlewark.Harness.Soak;
 
-/// <summary>Gets out of whatever is open as a lost player would: by closing, declining and reading on, never by paying or quitting.</summary>
+/// <summary>Gets out of whatever is open by closing, declining and reading on, never by paying or quitting.</summary>
 public static class WayOut
 {
     private const double PatienceSeconds = 90;
