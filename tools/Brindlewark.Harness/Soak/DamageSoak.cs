@@ -47,7 +47,7 @@ public sealed class DamageSoak
 
         player.EnterStage(Math.Min(StageManager.Ins.MaxStageNo, StageDefine.StageCount));
         player.Wait(BattleSeconds);
-        Trials.RequireNone(Invariants.Broken());
+        Check.None(Invariants.Broken());
     }
 
     private IEnumerable<Harm> HarmsTo(string name)
@@ -89,17 +89,17 @@ public sealed class DamageSoak
         var (damaged, aside) = (File.ReadAllBytes(folder.Save), Path.Combine(folder.NextAsideFolder(), Path.GetFileName(folder.Save)));
         Start(player =>
         {
-            Trials.Require(player.Message == Lc.Get(harm.HasCopy ? Notice.SaveRestored : Notice.SaveReset), "The player was not told.");
+            Check.That(player.Message == Lc.Get(harm.HasCopy ? Notice.SaveRestored : Notice.SaveReset), "that the player is told");
             if (harm.HasCopy)
             {
-                Trials.RequireSame(lastGoodPossessions, Possessions.List(), "The game did not go on from the last good copy.");
+                Check.StillOwns(lastGoodPossessions);
             }
 
             PlayOn(player);
         });
-        Start(player => Trials.Require(player.Message is null, $"The next start says: {player.Message}"));
-        Trials.Require(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(damaged), "The damaged save was not kept as it was.");
-        Trials.RequireNone(File.Exists(folder.ErrorLog) ? File.ReadLines(folder.ErrorLog) : []);
+        Start(player => Check.That(player.Message is null, $"a quiet next start, not: {player.Message}"));
+        Check.That(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(damaged), "the damaged save, kept as it was");
+        Check.None(File.Exists(folder.ErrorLog) ? File.ReadLines(folder.ErrorLog) : []);
 
         void Start(Action<HeadlessPlayer> play)
         {

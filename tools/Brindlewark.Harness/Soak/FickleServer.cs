@@ -1,46 +1,26 @@
-using Brindlewark.Server;
-
 namespace Brindlewark.Harness.Soak;
 
-/// <summary>The real game server on the clock of the run that asks. It answers at once, but at times refuses or stays silent.</summary>
-internal sealed class FickleServer : TimeProvider, IDisposable
+/// <summary>The real game server, on the calendar of the run that asks, behind a line that at times is dead or stays silent.</summary>
+internal sealed class FickleServer(Random random) : IHttpClient, IDisposable
 {
     private const double RefusalChance = 0.1, SilenceChance = 0.05;
 
-    private readonly TempFolder folder = new();
-    private readonly HttpClientTransport transport;
-    private readonly Random random;
+    private readonly LocalServer server = new(() => GameRun.Current.Platform.Clock.UtcNow);
 
-    public FickleServer(Random random)
+    public IHttpTransfer Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form)
     {
-        this.random = random;
-        transport = new HttpClientTransport(new InProcessHandler(new GameServer(folder.Root, time: this)));
-        Http = new ScriptedHttpClient { Script = Answer };
-    }
-
-    public ScriptedHttpClient Http { get; }
-
-    public override DateTimeOffset GetUtcNow() => GameRun.Current.Platform.Clock.UtcNow;
-
-    public void Dispose()
-    {
-        transport.Dispose();
-        folder.Dispose();
-    }
-
-    private void Answer(ScriptedHttpClient.Transfer request)
-    {
-        var luck = random.NextDouble();
-        if (luck < RefusalChance)
+        switch (random.NextDouble())
         {
-            request.Fail("No connection.");
-        }
-        else if (luck >= RefusalChance + SilenceChance)
-        {
-            using var transfer = transport.Send(request.Url, request.Form);
-            SpinWait.SpinUntil(() => transfer.IsDone);
-            Trials.Require(transfer.Error is null, $"The server failed at {request.Url}: {transfer.Error}");
-            request.Reply(transfer.Text);
+            case < RefusalChance:
+                return new ScriptedHttpClient().Send(url, form);
+            case < RefusalChance + SilenceChance:
+                return new ScriptedHttpClient.Transfer(url, form);
+            default:
+                var transfer = server.Send(url, form);
+                Check.That(transfer.Error is null, $"an answer from the server, not: {transfer.Error}");
+                return transfer;
         }
     }
+
+    public void Dispose() => server.Dispose();
 }

@@ -47,12 +47,12 @@ public static class KillSoak
             var before = saved;
             saved = ReadSound(folder);
             var gain = game.Scene.Audit(before, saved);
-            Trials.Require(gain > 0, "The kill came before anything had been gained.");
+            Check.That(gain > 0, "some gain before the kill");
             count(gain);
         }
 
         using var survivor = new GameProcess(screen, folder).WaitUntilPlaying();
-        Trials.Require(survivor.Stop() == (0, ""), "The game did not quit cleanly after its last kill.");
+        Check.That(survivor.Stop() == (0, ""), "a clean start and end after the last kill");
         ReadSound(folder);
     }
 
@@ -81,8 +81,8 @@ public static class KillSoak
     private static Dictionary<string, string> ReadSound(TempFolder folder)
     {
         using var files = new DataFolder(folder.Root);
-        Trials.RequireNone(File.Exists(files.ErrorLog) ? File.ReadLines(files.ErrorLog) : []);
-        Trials.Require(Directory.GetDirectories(folder.Root).Length == 0, "The game found its save damaged.");
+        Check.None(File.Exists(files.ErrorLog) ? File.ReadLines(files.ErrorLog) : []);
+        Check.That(Directory.GetDirectories(folder.Root).Length == 0, "no save put aside as damaged");
         SoakSaves.Enter(SaveDatabase.Read(files.LastGoodSave) ?? throw new InvalidDataException("The last good copy does not load."));
         return SaveDatabase.Read(files.Save) ?? throw new InvalidDataException("The save does not load.");
     }

@@ -21,7 +21,7 @@ public static class Ledger
                 .SelectMany(article => Enumerable.Repeat(() => ShopManager.Ins.Buy(article.Id), counts[article.Id] - article.Cnt)),
         ];
         purchases.ForEach(buy => buy());
-        Trials.RequireSame(Possessions.List(), found, "What was paid does not match what was gained.");
+        Check.StillOwns(found);
         return purchases.Count;
     }
 
@@ -30,18 +30,18 @@ public static class Ledger
     public static long AuditBattle(IReadOnlyDictionary<string, string> before, IReadOnlyDictionary<string, string> after)
     {
         var (earlier, later) = (ReadBattle(before), ReadBattle(after));
-        Trials.RequireSame(earlier.Spent, later.Spent, "What was found does not match what is held.");
-        Trials.Require(later.Kills >= earlier.Kills && later.Exp >= earlier.Exp, "The save has gone back in time.");
-        Trials.Require(later.Kills > earlier.Kills == later.Exp > earlier.Exp, "Kills and experience have parted.");
+        Check.That(later.Spent.SequenceEqual(earlier.Spent), "that all that was found is held");
+        Check.That(later.Kills >= earlier.Kills && later.Exp >= earlier.Exp, "a save that has moved on");
+        Check.That(later.Kills > earlier.Kills == later.Exp > earlier.Exp, "experience for the kills");
         return later.Kills - earlier.Kills;
     }
 
     private static IEnumerable<Shop> Articles => ShopManager.Ins.GetCastleShopList().Concat(ShopManager.Ins.GetItemShopList());
 
-    private static (List<string> Spent, long Kills, long Exp) ReadBattle(IReadOnlyDictionary<string, string> entries)
+    private static (long[] Spent, long Kills, long Exp) ReadBattle(IReadOnlyDictionary<string, string> entries)
     {
         SoakSaves.Enter(entries);
-        List<string> spent =
+        long[] spent =
         [
             Spent(RecodeTypes.AllMaterial, MaterialType.Wood, MaterialType.Stone, MaterialType.Iron, MaterialType.Glass),
             Spent(RecodeTypes.AllBraveStone, MaterialType.BraveStone),
@@ -49,7 +49,7 @@ public static class Ledger
         ];
         return (spent, RecodeManager.Ins.GetCnt(RecodeTypes.AllEnemyCnt), CharaManager.Ins.Chara.Exp);
 
-        static string Spent(RecodeTypes record, params MaterialType[] held) =>
-            $"{record} less what is held: {RecodeManager.Ins.GetCnt(record) - held.Sum(MaterialManager.Ins.GetCnt)}";
+        static long Spent(RecodeTypes record, params MaterialType[] held) =>
+            RecodeManager.Ins.GetCnt(record) - held.Sum(MaterialManager.Ins.GetCnt);
     }
 }

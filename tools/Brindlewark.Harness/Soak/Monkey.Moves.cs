@@ -173,7 +173,7 @@ internal sealed partial class Monkey
         SoakSaves.Enter(((MemoryPreferences)player.Platform.Preferences).Entries);
         if (!isReplacedByBackup)
         {
-            Trials.RequireSame(live, Possessions.List(), "A kill at this moment would lose something.");
+            Check.StillOwns(live);
         }
 
         player.Run.Enter();

@@ -26,7 +26,7 @@ internal sealed partial class Monkey : IDisposable
     {
         (random, this.pictures) = (new Random(seed), pictures);
         server = new FickleServer(random);
-        player = new HeadlessPlayer(StartingSaves[seed % StartingSaves.Length], new() { Http = server.Http }, new RandomSource(seed));
+        player = new HeadlessPlayer(StartingSaves[seed % StartingSaves.Length], new() { Http = server }, new RandomSource(seed));
         spectator = new Spectator(player.Host);
         moves = [.. Habits.SelectMany(habit => Enumerable.Repeat(habit.Move, habit.Weight))];
     }
@@ -78,9 +78,9 @@ internal sealed partial class Monkey : IDisposable
             Drawings++;
         }
 
-        Trials.RequireNone(Invariants.Broken());
-        Trials.Require(TownView.Ins.IsOpen != BtlView.Ins.IsOpen, "The town and the battle are both shown, or neither is.");
-        Trials.Require(CharaManager.Ins.Chara.IsDied == LoseWindow.Ins.IsOpen, "The king's fall and the window of defeat have parted.");
+        Check.None(Invariants.Broken());
+        Check.That(TownView.Ins.IsOpen != BtlView.Ins.IsOpen, "either the town or the battle");
+        Check.That(CharaManager.Ins.Chara.IsDied == LoseWindow.Ins.IsOpen, "the window of defeat exactly while the king is down");
     }
 
     private void StartAgain(bool isKilled)

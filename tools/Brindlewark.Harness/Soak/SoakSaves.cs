@@ -24,7 +24,7 @@ internal static class SoakSaves
     public static void Enter(IReadOnlyDictionary<string, string> entries)
     {
         _ = new HeadlessRun(new HeadlessPlatform { Preferences = new MemoryPreferences(entries) });
-        Trials.RequireNone(SaveCheck.FindDamaged().Select(key => $"The entry {key} does not load."));
-        Trials.RequireNone(Invariants.Broken());
+        Check.None(SaveCheck.FindDamaged().Select(key => $"The entry {key} does not load."));
+        Check.None(Invariants.Broken());
     }
 }

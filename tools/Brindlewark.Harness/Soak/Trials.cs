@@ -19,28 +19,10 @@ internal static class Trials
             }
             catch (Exception exception)
             {
+                Console.Error.WriteLine($"{trial} has failed. {exception.GetBaseException().Message}");
                 faults.Enqueue($"{trial}: {exception}");
             }
         });
         return [.. faults];
-    }
-
-    public static void Require(bool holds, string fault) => RequireNone(holds ? [] : [fault]);
-
-    public static void RequireNone(IEnumerable<string> faults)
-    {
-        if (string.Join('\n', faults) is { Length: > 0 } text)
-        {
-            throw new InvalidOperationException(text);
-        }
-    }
-
-    /// <summary>For two lists of <see cref="Possessions"/>.</summary>
-    public static void RequireSame(List<string> expected, List<string> found, string fault)
-    {
-        if (!expected.SequenceEqual(found))
-        {
-            RequireNone([fault, "Expected:", .. expected.Except(found), "Found:", .. found.Except(expected)]);
-        }
     }
 }

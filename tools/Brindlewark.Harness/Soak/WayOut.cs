@@ -54,7 +54,7 @@ public static class WayOut
         var limit = player.Platform.Elapsed + TimeSpan.FromSeconds(PatienceSeconds);
         while (!player.Platform.HasQuit && (OpenWindows.Any() || !Footer.All(player.CanTap)))
         {
-            Trials.Require(player.Platform.Elapsed < limit, $"There is no way out of {OpenWindows.LastOrDefault()?.Name ?? "the view"}.");
+            Check.That(player.Platform.Elapsed < limit, $"a way out of {OpenWindows.LastOrDefault()?.Name ?? "the view"}");
             if (player.CanTap("PrologueWindow/NameWindow/OkBtn"))
             {
                 player.Type("PrologueWindow/NameWindow/NameInputField", "Odo");
@@ -87,6 +87,6 @@ public static class WayOut
             player.LeaveWindows();
         }
 
-        Trials.Require(player.Platform.HasQuit || player.CanTap("TownView/GateBtn"), "There is no way back to the town.");
+        Check.That(player.Platform.HasQuit || player.CanTap("TownView/GateBtn"), "a way back to the town");
     }
 }

@@ -71,11 +71,7 @@ internal sealed class PatientPlayer(HeadlessPlayer game, Diary diary)
         diary.Write(entry);
     }
 
-    public void CheckInvariants()
-    {
-        var broken = Invariants.Broken();
-        Check.That(broken.Count == 0, $"no broken invariant. {string.Join(' ', broken)}");
-    }
+    public void CheckInvariants() => Check.None(Invariants.Broken());
 
     /// <summary>Starts the game again without giving it the chance to save, and checks that nothing is lost.</summary>
     public void KillAndRestart()

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Brindlewark.Headless.Playthrough;
+namespace Brindlewark.Headless;
 
-/// <summary>Ends a playthrough in which the game has not done what the player asked of it.</summary>
-internal static class Check
+/// <summary>Ends a playthrough or a soak in which the game has not done what the player asked of it.</summary>
+public static class Check
 {
     public static void That(bool holds, [CallerArgumentExpression(nameof(holds))] string claim = "")
     {
@@ -11,6 +11,12 @@ internal static class Check
         {
             throw new InvalidOperationException($"Expected: {claim}");
         }
+    }
+
+    public static void None(IEnumerable<string> faults)
+    {
+        var text = string.Join('\n', faults);
+        That(text.Length == 0, $"no fault, but:\n{text}");
     }
 
     public static void Raises(Func<long> count, Action move, [CallerArgumentExpression(nameof(count))] string name = "") =>

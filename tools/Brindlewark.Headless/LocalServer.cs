@@ -1,10 +1,10 @@
 using Brindlewark.Engine.Platform;
 using Brindlewark.Server;
 
-namespace Brindlewark.Headless.Playthrough;
+namespace Brindlewark.Headless;
 
 /// <summary>The real game server in a temporary folder, on the player's calendar. Its replies take no game time.</summary>
-internal sealed class LocalServer : IHttpClient, IDisposable
+public sealed class LocalServer : IHttpClient, IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewark-");
     private readonly HttpClientTransport transport;
