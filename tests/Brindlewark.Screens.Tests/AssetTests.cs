@@ -41,7 +41,8 @@ public class AssetTests
     [Fact]
     public void NoPictureIsBlankAndNoTwoOfAKindAreTheSame()
     {
-        var drawn = library.Paths.Where(path => path != ImgCtrl.GetNone().Path).AsParallel().Select(path => (Path: path, Pixels: Draw(path))).ToList();
+        var drawn = library.Paths.Where(path => path != ImgCtrl.GetNone().Path)
+            .AsParallel().Select(path => (Path: path, Pixels: Draw(path))).ToList();
 
         Assert.Empty(drawn.Where(picture => picture.Pixels.Count(channel => channel != 0) < Side).Select(picture => picture.Path));
         Assert.Empty(drawn
@@ -59,7 +60,9 @@ public class AssetTests
             Lc.Init(language);
             var font = GameRun.Current.Host.Scene.Font;
 
-            Assert.DoesNotContain(Lc.AllTexts().SelectMany(entry => entry.Text.EnumerateRunes()).Distinct(), rune => rune.Value != '\n' && !font.Covers(rune));
+            Assert.DoesNotContain(
+                Lc.AllTexts().SelectMany(entry => entry.Text.EnumerateRunes()).Distinct(),
+                rune => rune.Value != '\n' && !font.Covers(rune));
         }
     }
 

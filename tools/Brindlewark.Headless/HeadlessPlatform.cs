@@ -53,7 +53,8 @@ public sealed class HeadlessPlatform : IClock, IDevice, ILinks, IShare, IErrorLo
     }
 
     /// <summary>The same device at its next start.</summary>
-    public HeadlessPlatform Restarted() => new() { Preferences = Preferences, Http = Http, UtcNow = UtcNow, ApiLevel = ApiLevel, Language = Language };
+    public HeadlessPlatform Restarted() =>
+        new() { Preferences = Preferences, Http = Http, UtcNow = UtcNow, ApiLevel = ApiLevel, Language = Language };
 
     public void Quit() => HasQuit = true;
 

@@ -190,6 +190,7 @@ public sealed class Renderer(GameHost host) : IDisposable
     /// <summary>One node as it appears in one frame.</summary>
     private readonly record struct Item(Node Node, int Revision, SKMatrix ToPixels, float Alpha, SKRectI Clip, SKRectI Bounds, SKRectI Opaque)
     {
-        public bool LooksLike(Item other) => Revision == other.Revision && Bounds == other.Bounds && Alpha == other.Alpha && ToPixels == other.ToPixels;
+        public bool LooksLike(Item other) =>
+            Revision == other.Revision && Bounds == other.Bounds && Alpha == other.Alpha && ToPixels == other.ToPixels;
     }
 }

@@ -35,7 +35,12 @@ internal sealed record TextStyle(string Text, int Shown, FontSet Font, float Fon
             var line = block.Lines[i];
             var x = Bleed(FontSize) + Layouts.Slack(Align, Size.Width - line.Width);
             var y = Bleed(FontSize) + (FontSize * (((i + 0.5f) * TextBlock.LineSpacing) + BaselineDrop));
-            Font.Draw(canvas, Text.AsSpan(line.Start, Math.Min(line.Length, Shown - line.Start)), new SKPoint(x * scale, y * scale), FontSize * scale, paint);
+            Font.Draw(
+                canvas,
+                Text.AsSpan(line.Start, Math.Min(line.Length, Shown - line.Start)),
+                new SKPoint(x * scale, y * scale),
+                FontSize * scale,
+                paint);
         }
     }
 }

@@ -12,7 +12,9 @@ internal sealed partial class Recipe(string body, Dictionary<string, Palette> pa
 
     internal sealed record Layer(string Path, Palette Palette, SKMatrix Placement);
 
-    /// <summary>Reads a recipe file, whose lines are <c>palette name = #from>#to ...</c> or <c>Name = Path [palettes] {transform} + ...</c>.</summary>
+    /// <summary>
+    /// Reads a recipe file, whose lines are <c>palette name = #from>#to ...</c> or <c>Name = Path [palettes] {transform} + ...</c>.
+    /// </summary>
     public static IEnumerable<(string Name, Recipe Recipe)> ParseAll(IEnumerable<string> lines)
     {
         var palettes = new Dictionary<string, Palette>();
@@ -39,7 +41,10 @@ internal sealed partial class Recipe(string body, Dictionary<string, Palette> pa
     {
         var match = LayerPattern().Match(text);
         return match.Success
-            ? new Layer(match.Groups["path"].Value, Palette.Parse(match.Groups["palette"].Value, palettes), ParsePlacement(match.Groups["placement"].Value))
+            ? new Layer(
+                match.Groups["path"].Value,
+                Palette.Parse(match.Groups["palette"].Value, palettes),
+                ParsePlacement(match.Groups["placement"].Value))
             : throw new FormatException($"Not a layer: {text}");
     }
 

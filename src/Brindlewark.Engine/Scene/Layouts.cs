@@ -85,7 +85,10 @@ internal static class Layouts
         }
     }
 
-    /// <summary>Each child's length along the line. Growing children share what is left; when room is short, those without a set size give way.</summary>
+    /// <summary>
+    /// Each child's length along the line. Growing children share what is left; when room is short, those without a set size give
+    /// way.
+    /// </summary>
     private static float[] Share(List<Node> children, Flow flow, float room, float width)
     {
         var lengths = children.Select(Wanted).ToArray();

@@ -44,7 +44,14 @@ public sealed partial class CommonView
     };
 
     private static GameButton MainButton(string name, Lk caption, string icon) =>
-        new(name, caption, ImgCtrl.GetIcon(icon), Flow.Column) { Look = Theme.QuietButton, Height = 104, IconSide = 60, FontSize = Theme.SmallText, Grow = 1 };
+        new(name, caption, ImgCtrl.GetIcon(icon), Flow.Column)
+        {
+            Look = Theme.QuietButton,
+            Height = 104,
+            IconSide = 60,
+            FontSize = Theme.SmallText,
+            Grow = 1,
+        };
 
     private static Row Named(Phrase label, Gauge bar)
     {
@@ -95,8 +102,17 @@ public sealed partial class CommonView
                 Named(Lk.MP, mpBar),
             },
         };
-        var buttons = new Row { Gap = 6, Padding = new(8, 6), Anchor = Anchor.Bottom, Children = { charaBtn, soldierBtn, bagBtn, menuBtn, settingBtn } };
-        expGoldTime.Children.Add(new Image { Sprite = ImgCtrl.GetMtl(MaterialType.Gold), Side = 34 }, new Image { Sprite = ImgCtrl.GetIcon("Exp"), Side = 34 }, boostTime);
+        var buttons = new Row
+        {
+            Gap = 6,
+            Padding = new(8, 6),
+            Anchor = Anchor.Bottom,
+            Children = { charaBtn, soldierBtn, bagBtn, menuBtn, settingBtn },
+        };
+        expGoldTime.Children.Add(
+            new Image { Sprite = ImgCtrl.GetMtl(MaterialType.Gold), Side = 34 },
+            new Image { Sprite = ImgCtrl.GetIcon("Exp"), Side = 34 },
+            boostTime);
         Root.Children.Add(
             Strip(Anchor.Top, Theme.HeaderHeight, up),
             Strip(Anchor.Bottom, Theme.FooterHeight, buttons),

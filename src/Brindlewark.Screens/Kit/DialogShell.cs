@@ -38,5 +38,12 @@ public sealed class DialogShell : Node
 
     public Node Ribbon { get; } = new() { Width = 512, Height = RibbonHeight, Anchor = Anchor.Top, Position = new(0, -28) };
 
-    public Caption Ttl { get; } = new("Ttl") { FontSize = Theme.TitleText, Align = Align.Center, Outline = Theme.Ink, Wraps = false, Margin = new(60, 2, 60, 14) };
+    public Caption Ttl { get; } = new("Ttl")
+    {
+        FontSize = Theme.TitleText,
+        Align = Align.Center,
+        Outline = Theme.Ink,
+        Wraps = false,
+        Margin = new(60, 2, 60, 14),
+    };
 }

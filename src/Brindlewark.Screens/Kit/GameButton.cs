@@ -46,5 +46,12 @@ public class GameButton : Button
 
     /// <summary>A square button that shows only a symbol from the "Ui" pictures.</summary>
     public static GameButton Symbol(string name, string picture, ButtonStyle look, float width = Theme.TouchSide) =>
-        new(name, icon: RsrcCtrl.LoadImg($"Ui/{picture}")) { Look = look, Width = width, Height = Theme.TouchSide, IconSide = 36, Caption = { Active = false } };
+        new(name, icon: RsrcCtrl.LoadImg($"Ui/{picture}"))
+        {
+            Look = look,
+            Width = width,
+            Height = Theme.TouchSide,
+            IconSide = 36,
+            Caption = { Active = false },
+        };
 }

@@ -32,6 +32,4 @@ public sealed class GradeFrame : Image
             twinkle.IsAnimating = EquipmentDefine.IsFrameAnimatorOn(value);
         }
     }
-
-    public bool IsTwinkling => twinkle.IsAnimating;
 }

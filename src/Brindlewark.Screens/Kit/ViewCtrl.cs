@@ -44,7 +44,9 @@ public static class ViewCtrl
         });
     }
 
-    /// <summary>Jolts a node about its place. Vibrato is jolts a second; randomness is how far each may stray from straight back, in degrees.</summary>
+    /// <summary>
+    /// Jolts a node about its place. Vibrato is jolts a second; randomness is how far each may stray from straight back, in degrees.
+    /// </summary>
     public static void ShakePosition(Node node, float seconds, float strength, int vibrato, float randomness, bool fadesOut)
     {
         if (SettingManager.Ins.IsLightEff)

@@ -18,7 +18,12 @@ public sealed class SceneTests : IDisposable
     public void ARowSharesWhatIsLeftAndPathsSkipUnnamedNodes()
     {
         var hidden = new Node { Width = 500, Active = false };
-        var row = new Row { Gap = 10, Padding = 20, Children = { new Node { Width = 60 }, hidden, new Node { Grow = 1 }, new Node("Wide") { Grow = 2 } } };
+        var row = new Row
+        {
+            Gap = 10,
+            Padding = 20,
+            Children = { new Node { Width = 60 }, hidden, new Node { Grow = 1 }, new Node("Wide") { Grow = 2 } },
+        };
         host.Scene.Load("Test", new Node("Panel") { Height = 100, Anchor = Anchor.Bottom, Children = { row } });
 
         Assert.Equal(new SKRect(300, 1200, 700, 1260), host.Scene.Root.Find("Panel/Wide")!.Bounds);
