@@ -9,6 +9,7 @@ public static class Utility
 {
     private const int Base64LineLength = 76;
     private const int MaxInflatedBytes = 32 * 1024 * 1024;
+    private const int InflateChunkBytes = 16 * 1024;
 
     /// <summary>Raw deflate in Base64, cut into lines: the form in which the game server keeps the bag.</summary>
     public static string Compression(string text)
@@ -32,9 +33,20 @@ public static class Utility
     public static string Decompression(string compressed)
     {
         using var inflate = new DeflateStream(new MemoryStream(Convert.FromBase64String(compressed)), CompressionMode.Decompress);
-        var bytes = new byte[MaxInflatedBytes];
-        var length = inflate.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length < bytes.Length ? Encoding.UTF8.GetString(bytes, 0, length) : throw new InvalidDataException("The text is too long.");
+        using var inflated = new MemoryStream();
+        Span<byte> chunk = stackalloc byte[InflateChunkBytes];
+        for (var read = inflate.Read(chunk); read > 0; read = inflate.Read(chunk))
+        {
+            // The cap is checked as the text grows, so that a bomb is refused before it fills the memory.
+            if (inflated.Length + read >= MaxInflatedBytes)
+            {
+                throw new InvalidDataException("The text is too long.");
+            }
+
+            inflated.Write(chunk[..read]);
+        }
+
+        return Encoding.UTF8.GetString(inflated.GetBuffer(), 0, (int)inflated.Length);
     }
 
     /// <summary>Hours, minutes and seconds; the hours do not wrap at 24.</summary>

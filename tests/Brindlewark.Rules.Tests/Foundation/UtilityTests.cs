@@ -2,6 +2,9 @@ namespace Brindlewark.Rules.Tests.Foundation;
 
 public class UtilityTests
 {
+    // The most that the game lets a backed-up bag inflate to.
+    private const int Cap = 32 * 1024 * 1024;
+
     [Fact]
     public void CompressionIsReversibleAndCutIntoLines()
     {
@@ -12,6 +15,36 @@ public class UtilityTests
         Assert.InRange(lines[^1].Length, 1, 76);
         Assert.Equal(text, Utility.Decompression(string.Join('\n', lines)));
         Assert.Equal(("", ""), (Utility.Compression(""), Utility.Decompression("")));
+    }
+
+    [Theory]
+    [InlineData(Cap - 1, true)]
+    [InlineData(Cap,     false)]
+    [InlineData(Cap + 1, false)]
+    public void DecompressionRefusesWhatInflatesToTheCapOrMore(int length, bool isAccepted)
+    {
+        var bomb = Utility.Compression(new string('a', length));
+
+        if (isAccepted)
+        {
+            Assert.Equal(length, Utility.Decompression(bomb).Length);
+        }
+        else
+        {
+            Assert.Throws<InvalidDataException>(() => Utility.Decompression(bomb));
+        }
+    }
+
+    [Fact]
+    public void DecompressingLittleAllocatesLittle()
+    {
+        var packed = Utility.Compression(string.Join(',', Enumerable.Range(0, 1000)));
+        Utility.Decompression(packed);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Utility.Decompression(packed);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256 * 1024);
     }
 
     [Theory]
