@@ -1,3 +1,4 @@
+using System.Buffers;
 using Brindlewark.Engine.Text;
 
 namespace Brindlewark.Rules.Foundation;
@@ -21,9 +22,17 @@ public sealed class Cdm
     public const string CDM_PROHIBITION_VER = "CDM_PROHIBITION_VER";
     public const string CDM_CAN_USE_RANKING = "CDM_CAN_USE_RANKING";
 
+    /// <summary>The most prohibited versions that are kept, the running version among them.</summary>
+    public const int MaxProhibitedVersions = 300;
+
     private const int GameIdLength = 15;
 
-    private readonly List<string> prohibitedVersions;
+    // Four components of up to ten digits, and the dots between them.
+    private const int LongestVersion = (4 * 10) + 3;
+
+    private static readonly SearchValues<char> VersionLetters = SearchValues.Create("0123456789.");
+
+    private List<string> prohibitedVersions;
     private int playTime;
 
     private Cdm()
@@ -51,7 +60,13 @@ public sealed class Cdm
             ChangeFont(Lng = StartLng);
         }
 
-        prohibitedVersions = SaveDataCtrl.GetJson<List<string>>(CDM_PROHIBITION_VER) ?? [];
+        // A list written before it was bounded is cut down as well.
+        var stored = SaveDataCtrl.GetJson<List<string?>>(CDM_PROHIBITION_VER) ?? [];
+        prohibitedVersions = Gathered(stored);
+        if (prohibitedVersions.Count != stored.Count)
+        {
+            SaveDataCtrl.SetJson(CDM_PROHIBITION_VER, prohibitedVersions);
+        }
     }
 
     public static Cdm Ins => GameRun.Single(() => new Cdm());
@@ -148,9 +163,34 @@ public sealed class Cdm
 
     public IReadOnlyList<string> GetProhibitionVerList() => prohibitedVersions;
 
+    /// <summary>Adds the versions that are new, as far as there is room. Texts that are not versions are dropped.</summary>
     public void SetProhibitionVerList(IEnumerable<string> versions)
     {
-        prohibitedVersions.AddRange(versions.Except(prohibitedVersions).ToList());
+        prohibitedVersions = Gathered(prohibitedVersions.Concat(versions));
         SaveDataCtrl.SetJson(CDM_PROHIBITION_VER, prohibitedVersions);
     }
+
+    /// <summary>
+    /// The versions among some texts, each once, in their order, up to the bound. The versions that came first keep their places,
+    /// but a ban of the running version is never lost for want of room: it is the one that matters.
+    /// </summary>
+    private static List<string> Gathered(IEnumerable<string?> texts)
+    {
+        var running = TempData.NowGameVersion;
+        var (versions, seen) = (new List<string>(), new HashSet<string>());
+        foreach (var text in texts)
+        {
+            var isRoom = versions.Count < MaxProhibitedVersions - 1 || text == running;
+            if (isRoom && text is not null && IsVersion(text) && seen.Add(text))
+            {
+                versions.Add(text);
+            }
+        }
+
+        return versions;
+    }
+
+    /// <summary>Two to four numbers with dots between them, as versions are compared.</summary>
+    private static bool IsVersion(string text) =>
+        text.Length <= LongestVersion && !text.AsSpan().ContainsAnyExcept(VersionLetters) && Version.TryParse(text, out _);
 }

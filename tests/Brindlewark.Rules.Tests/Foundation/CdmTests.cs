@@ -40,4 +40,20 @@ public class CdmTests
 
         Assert.Equal("""["0.9","0.8","0.7"]""", SaveDataCtrl.GetString(Cdm.CDM_PROHIBITION_VER, ""));
     }
+
+    [Fact]
+    public void AStoredListOfProhibitedVersionsIsCutDownToVersionsWhenItIsRead()
+    {
+        _ = new HeadlessRun(settings: new BuildSettings { Version = "1.0.9" });
+        string[] junk = ["", "1", "1.", "1..2", "1.2.3.4.5", "+1.2", " 1.2", "1.2a", $"1.{new string('0', 100_000)}1", "9.99999999999"];
+        var flood = Enumerable.Range(0, 200_000).Select(n => $"2.{n}");
+        SaveDataCtrl.SetJson(Cdm.CDM_PROHIBITION_VER, (string?[])[.. junk, null, "0.9", .. flood, "1.0.9"]);
+
+        Assert.Empty(SaveCheck.FindDamaged());
+        var versions = Cdm.Ins.GetProhibitionVerList();
+        Assert.Equal(Cdm.MaxProhibitedVersions, versions.Count);
+        Assert.Equal(("0.9", "1.0.9"), (versions[0], versions[^1]));
+        Assert.Equal(versions, SaveDataCtrl.GetJson<List<string>>(Cdm.CDM_PROHIBITION_VER));
+        Assert.Equal([Cdm.CDM_PROHIBITION_VER], SaveCheck.FindDamaged(new Dictionary<string, string> { [Cdm.CDM_PROHIBITION_VER] = "[1]" }));
+    }
 }

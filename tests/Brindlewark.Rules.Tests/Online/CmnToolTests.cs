@@ -34,6 +34,33 @@ public class CmnToolTests
     }
 
     [Fact]
+    public void AFloodOfBannedVersionsIsCutDownAndStillBansTheRunningVersion()
+    {
+        List<string>? first = null;
+        for (var reply = 0; reply < 3; reply++)
+        {
+            // Junk among them, and the running version deep inside the first reply only.
+            var flood = Enumerable.Range(0, 200_000).Select(n => n % 7 == 0 ? $"v{n}" : $"{reply}.{n}").ToList();
+            if (reply == 0)
+            {
+                flood.Insert(150_000, "1.0.9");
+            }
+
+            run = run.Restart();
+            CheckVersion("1.0.9", string.Join(',', flood));
+
+            // The versions banned first keep their places.
+            var stored = SaveDataCtrl.GetJson<List<string>>(Cdm.CDM_PROHIBITION_VER)!;
+            Assert.Equal(first ??= stored, stored);
+            Assert.Equal(Cdm.MaxProhibitedVersions, stored.Count);
+            Assert.Contains("1.0.9", stored);
+            Assert.All(stored, version => Assert.Matches(@"^0\.[0-9]+$|^1\.0\.9$", version));
+            Assert.Single(run.Boxes).Accept!();
+            Assert.True(run.IsQuitting);
+        }
+    }
+
+    [Fact]
     public void GiftsAreNotAskedForUntilAVersionReplyWasApplied()
     {
         run.Http.Script = _ => { };
