@@ -1,6 +1,6 @@
 namespace Brindlewark.Rules.Inventory;
 
-/// <summary>The player's potions and gem stones. Counts are never clamped: whoever takes some tests first.</summary>
+/// <summary>The player's potions and gem stones. Counts are clamped only at the ends of an int: whoever takes some tests first.</summary>
 public sealed class ItemManager
 {
     private readonly Dictionary<int, int> counts;
@@ -26,7 +26,7 @@ public sealed class ItemManager
             return;
         }
 
-        counts[id] += cnt;
+        counts[id] = Capped.Add(counts[id], cnt);
         if (isSave)
         {
             Save();

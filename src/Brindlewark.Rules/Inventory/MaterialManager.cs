@@ -3,7 +3,9 @@ using static Brindlewark.Rules.Inventory.MaterialType;
 
 namespace Brindlewark.Rules.Inventory;
 
-/// <summary>The player's currencies, building materials and tickets. Counts are never clamped: whoever pays tests first.</summary>
+/// <summary>
+/// The player's currencies, building materials and tickets. Counts are clamped only at the ends of a long: whoever pays tests first.
+/// </summary>
 public sealed class MaterialManager
 {
     public const string SAVE_MATERIAL = "SAVE_MATERIAL";
@@ -20,7 +22,7 @@ public sealed class MaterialManager
     public long GetCnt(MaterialType type) => counts[type];
 
     /// <summary>The four building materials added up, as the ranking takes them.</summary>
-    public string GetMtlCnt() => (counts[Wood] + counts[Stone] + counts[Iron] + counts[Glass]).ToString(CultureInfo.InvariantCulture);
+    public string GetMtlCnt() => Capped.Sum(counts[Wood], counts[Stone], counts[Iron], counts[Glass]).ToString(CultureInfo.InvariantCulture);
 
     public bool IsEnough(MaterialType type, long cnt) => counts[type] >= cnt;
 
@@ -30,7 +32,7 @@ public sealed class MaterialManager
     {
         // The header counts up from what is held now, so it hears of the change first.
         IHud.Ins?.UpdateUpItem(type, cnt);
-        counts[type] += cnt;
+        counts[type] = Capped.Add(counts[type], cnt);
         if (isSave)
         {
             Save();

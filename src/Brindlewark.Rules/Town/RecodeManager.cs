@@ -14,7 +14,7 @@ public sealed class RecodeManager
 
     public string GetName(RecodeTypes type) => Lc.Get(type);
 
-    public void AddCnt(RecodeTypes type, long cnt) => SetCnt(type, GetCnt(type) + cnt);
+    public void AddCnt(RecodeTypes type, long cnt) => SetCnt(type, Capped.Add(GetCnt(type), cnt));
 
     public void SetCnt(RecodeTypes type, long cnt)
     {

@@ -47,7 +47,7 @@ public sealed partial class CommonView : Screen, IHud
         if (counters.TryGetValue(type, out var counter))
         {
             var count = MaterialManager.Ins.GetCnt(type);
-            ViewCtrl.CntUpText(counter, count, count + add, CountSeconds);
+            ViewCtrl.CntUpText(counter, count, Capped.Add(count, add), CountSeconds);
         }
     }
 

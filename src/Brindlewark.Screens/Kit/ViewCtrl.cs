@@ -23,8 +23,13 @@ public static class ViewCtrl
         Tweens.Start(node, nameof(ToAlpha), seconds, t => node.Alpha = float.Lerp(from, alpha, Ease.OutQuad(t)));
     }
 
-    public static void CntUpText(Label label, long from, long to, float seconds) =>
-        Tweens.Start(label, nameof(CntUpText), seconds, t => label.Text = (to - (long)((to - from) * (1.0 - Ease.OutQuad(t)))).Grouped());
+    /// <summary>Counts a number on a label from one value to another, which may lie further apart than a long reaches.</summary>
+    public static void CntUpText(Label label, long from, long to, float seconds)
+    {
+        var gap = (double)((Int128)to - from);
+        Tweens.Start(label, nameof(CntUpText), seconds, t =>
+            label.Text = long.CreateSaturating(to - (Int128)(gap * (1.0 - Ease.OutQuad(t)))).Grouped());
+    }
 
     public static void CntUpSliderVal(Bar bar, float from, float to, float seconds) =>
         Tweens.Start(bar, nameof(CntUpSliderVal), seconds, t => bar.Value = float.Lerp(from, to, Ease.OutQuad(t)));

@@ -31,6 +31,20 @@ public class MaterialManagerTests
             SaveDataCtrl.GetString(RecodeDefine.SAVE_RECODE_LIST, ""));
     }
 
+    [Theory]
+    [InlineData(long.MaxValue, long.MaxValue, long.MaxValue, long.MaxValue, "9223372036854775807")]
+    [InlineData(long.MinValue, -1,            0,             0,             "-9223372036854775808")]
+    [InlineData(long.MaxValue, 1,             long.MinValue, 0,             "0")]
+    public void TheMaterialTotalStopsAtTheEndsOfItsType(long wood, long stone, long iron, long glass, string total)
+    {
+        SaveDataCtrl.SetJson(MaterialManager.SAVE_MATERIAL, new Dictionary<MaterialType, long>
+        {
+            [Wood] = wood, [Stone] = stone, [Iron] = iron, [Glass] = glass,
+        });
+
+        Assert.Equal(total, MaterialManager.Ins.GetMtlCnt());
+    }
+
     [Fact]
     public void TheHeaderHearsOfAChangeWhileTheOldCountStillStands()
     {

@@ -60,6 +60,21 @@ public class CmnToolTests
         }
     }
 
+    [Theory]
+    [InlineData("3_9000000000000000000",  long.MaxValue, long.MaxValue, 0)]
+    [InlineData("3_-9000000000000000000", long.MinValue, 0,             0)]
+    [InlineData("11_1000,2147483647",     0,             0,             int.MaxValue)]
+    [InlineData("11_1000,-2147483648",    0,             0,             int.MinValue)]
+    public void TwoGiftsThatPassTheEndOfACountStopItThere(string gift, long diamonds, long earned, int potions)
+    {
+        Receive($"0;1.0.9;{gift}/{gift}");
+        run.Restart();
+
+        Assert.Equal(diamonds, MaterialManager.Ins.GetCnt(MaterialType.Diamond));
+        Assert.Equal(earned, RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond));
+        Assert.Equal(potions, ItemManager.Ins.GetCnt(ItemDefine.ATK_PORSION));
+    }
+
     [Fact]
     public void GiftsAreNotAskedForUntilAVersionReplyWasApplied()
     {

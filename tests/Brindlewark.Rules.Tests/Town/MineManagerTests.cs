@@ -30,6 +30,19 @@ public class MineManagerTests
     }
 
     [Fact]
+    public void ACollectionNearTheTopOfACountStopsThere()
+    {
+        MaterialManager.Ins.Receive(MineManager.Products.Select(type => new Mtrl(type, long.MaxValue - 100)));
+        MineManager.Ins.Get();
+        run.Platform.Pass(Hour);
+
+        Assert.Equal(120, MineManager.Ins.Get());
+        run.Restart();
+        Assert.All(MineManager.Products, type => Assert.Equal(long.MaxValue, MaterialManager.Ins.GetCnt(type)));
+        Assert.Equal(long.MaxValue, RecodeManager.Ins.GetCnt(RecodeTypes.AllMaterial));
+    }
+
+    [Fact]
     public void SettingTheCalendarDuringARunChangesNothing()
     {
         MineManager.Ins.Get();

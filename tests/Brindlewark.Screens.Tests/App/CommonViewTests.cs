@@ -16,6 +16,18 @@ public class CommonViewTests
         Assert.Equal("9,999,999,499", player.Text("CommonView/Up/Gold/Cnt"));
     }
 
+    [Theory]
+    [InlineData(long.MaxValue, "9,223,372,036,854,775,807")]
+    [InlineData(long.MinValue, "-9,223,372,036,854,775,808")]
+    public void ACounterThatPassesTheEndOfItsTypeStopsThere(long add, string shown)
+    {
+        MaterialManager.Ins.AddCnt(MaterialType.Gold, add, true);
+        MaterialManager.Ins.AddCnt(MaterialType.Gold, add, true);
+        player.Wait(1);
+
+        Assert.Equal(shown, player.Text("CommonView/Up/Gold/Cnt"));
+    }
+
     [Fact]
     public void SeveralLevelsAtOnceAreAnnouncedOnceAndHpStopsAtZero()
     {
