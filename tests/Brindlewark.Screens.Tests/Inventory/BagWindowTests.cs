@@ -31,6 +31,17 @@ public class BagWindowTests() : InventoryFixture("BagWindow/Bg")
     }
 
     [Fact]
+    public void AnEmptyDetailHasNoLoneBulletsAndAPieceHasOneOnEveryLine()
+    {
+        Open();
+        Assert.Equal(0, Bullets("Eq/Dtl"));
+
+        Tap(Cell(Store.GetEquipEq(EqTypes.Weapon)!));
+
+        Assert.Equal(5, Bullets("Eq/Dtl"));
+    }
+
+    [Fact]
     public void WithNothingSelectedTheSelectingSwitchLeavesTheWornPieceShown()
     {
         var worn = Store.GetEquipEq(EqTypes.Weapon)!;
