@@ -3,8 +3,10 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The fonts, the opener of links and shared pictures, and the X libraries that SDL loads.
-game_packages=(fonts-noto-cjk libfontconfig1 xdg-utils libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
+# The fonts (for text, and for the emoji and symbols that a name may hold), the opener of links and shared pictures,
+# and the X libraries that SDL loads.
+game_packages=(fonts-noto-cjk fonts-noto-color-emoji fonts-symbola libfontconfig1 xdg-utils
+    libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
 test_packages=(xvfb xdotool)
 
 fail() {

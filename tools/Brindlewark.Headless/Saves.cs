@@ -10,6 +10,9 @@ namespace Brindlewark.Headless;
 /// <summary>Starting points, each written into the current run's fresh save.</summary>
 public static class Saves
 {
+    /// <summary>A name that only the fallback fonts can draw: an emoji, one with its variation selector, and symbols.</summary>
+    public const string SymbolName = "Pip👑❤️☻♪";
+
     /// <summary>A first start.</summary>
     public static void None()
     {
@@ -22,6 +25,13 @@ public static class Saves
         Cdm.Ins.PlayTime = 1;
         Array.ForEach(Enum.GetValues<HelpTypes>(), HelpManager.Ins.ShowHelp);
         SaveDataCtrl.SetJson(FarceDefine.SAVE_FARCE, Enum.GetValues<FarceTypes>().ToDictionary(type => type, type => type <= FarceTypes.Tutorial4));
+    }
+
+    /// <summary>Like <see cref="Early"/>, with a king named with what the text fonts lack.</summary>
+    public static void SymbolKing()
+    {
+        Early();
+        CharaManager.Ins.SetName(SymbolName);
     }
 
     /// <summary>Like <see cref="Early"/>, with one building standing.</summary>

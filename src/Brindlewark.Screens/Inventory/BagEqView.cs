@@ -15,7 +15,7 @@ public sealed partial class BagEqView : Node
             Store.SetSortType((SortType)index);
             UpdateContAndClearDtl();
         };
-        selectingBtn.OnTap(UpdateContAndDtl);
+        selectingBtn.OnTap(ShowSelected);
         equipingBtn.OnTap(ShowEquipped);
         equipBtn.OnTap(() => WithSelected(Equip));
         lockBtn.OnTap(() => WithSelected(piece => Store.SwitchIsLock(piece.Id)));
@@ -105,6 +105,15 @@ public sealed partial class BagEqView : Node
         }
 
         UpdateContAndDtl();
+    }
+
+    /// <summary>Back from the worn piece to the selected one. With nothing selected the worn piece stays, since there is nothing to go back to.</summary>
+    private void ShowSelected()
+    {
+        if (Selected is not null)
+        {
+            EqBtnOnClick(Selected);
+        }
     }
 
     private void ShowEquipped()

@@ -5,7 +5,7 @@ public sealed class AbilityLine : Node
 {
     private const float EmptyAlpha = 0.6f;
 
-    private readonly Box bead = new() { Side = 14, Rotation = 45, Margin = new(4, 0) };
+    private readonly Box bead = new("Bullet") { Side = 14, Rotation = 45, Margin = new(4, 0) };
     private readonly Caption text;
     private readonly Color color;
 
@@ -16,11 +16,11 @@ public sealed class AbilityLine : Node
         Children.Add(bead, text);
     }
 
-    /// <summary>Null leaves only the bead.</summary>
+    /// <summary>Null empties the line, bead and all.</summary>
     public void Show(Ability? ability)
     {
         var isEmpty = ability is null or { AbType: AbType.None };
         (text.Text, text.Color, Alpha) = (ability?.Desc ?? "", isEmpty ? Theme.QuietText : color, isEmpty ? EmptyAlpha : 1);
-        bead.Style = new BoxStyle(ability is null ? Theme.Raised : color, 3);
+        (bead.Active, bead.Style) = (text.Text.Length > 0, new BoxStyle(color, 3));
     }
 }

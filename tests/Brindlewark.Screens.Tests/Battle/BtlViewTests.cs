@@ -4,7 +4,7 @@ namespace Brindlewark.Screens.Tests.Battle;
 
 public class BtlViewTests
 {
-    private const string Field = "BtlCanvas/Sa", Header = "BattleView/Bg/TtlImg/Text", Skl = "BattleView/Bg/Skl";
+    private const string Field = "BtlCanvas/Sa", Header = "BattleView/Bg/TtlImg/Text", Skl = "BattleView/Bg/Skl", Panel = "BattleView/EnInfo";
 
     private static Enemy Enemy => EnemyManager.Ins.Enemy!;
 
@@ -20,16 +20,36 @@ public class BtlViewTests
         Assert.Equal((true, false), (player.IsShown(Field), player.IsShown("BattleView/Curtain")));
 
         player.WaitUntil(() => Enemy.IsDied);
-        Assert.False(player.IsShown("BattleView/EnInfo"));
+        Assert.False(player.IsShown(Panel));
         player.WaitUntil(() => !Enemy.IsDied);
-        Assert.Equal((Enemy.Name, "Area 1   1 / 25"), (player.Text("BattleView/EnInfo/Name"), player.Text(Header)));
-        Assert.Equal((1, 1), (player.Find<Bar>("BattleView/EnInfo/HpBar").Value, player.Find($"{Field}/Enemy").Alpha));
+        Assert.Equal((Enemy.Name, "Area 1   1 / 25"), (player.Text($"{Panel}/Name"), player.Text(Header)));
+        Assert.Equal((1, 1), (player.Find<Bar>($"{Panel}/HpBar").Value, player.Find($"{Field}/Enemy").Alpha));
 
         player.WaitUntil(() => player.IsShown("BattleView/ClearArea"), 600);
         player.Wait(1);
-        Assert.Equal("Area 2   0 / 30", player.Text(Header));
+        Assert.Equal(("Area 2   0 / 30", true), (player.Text(Header), player.IsShown(Panel)));
         player.EnterStage(1);
         Assert.Equal("Area 1   ", player.Text(Header));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEnemysPanelLeavesWithHimAndComesBackWithTheNextOrAtTheRematch(bool isLightEff)
+    {
+        var player = new HeadlessPlayer(Saves.Early);
+        SettingManager.Ins.SetLightEff(isLightEff);
+        player.EnterStage(1);
+
+        player.WaitUntil(() => Enemy.IsDied);
+        Assert.False(player.IsShown(Panel));
+        player.WaitUntil(() => !Enemy.IsDied);
+        Assert.Equal((true, Enemy.Name), (player.IsShown(Panel), player.Text($"{Panel}/Name")));
+
+        player.WaitUntil(() => Enemy.IsDied);
+        BtlManager.Ins.DmgToCh(CharaManager.Ins.Chara.Hp, true, DmgType.Nomal);
+        player.Tap("LoseWindow/Bg/RematchBtn");
+        Assert.Equal((true, false), (player.IsShown(Panel), Enemy.IsDied));
     }
 
     [Fact]

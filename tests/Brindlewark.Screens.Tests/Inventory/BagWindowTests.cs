@@ -31,6 +31,29 @@ public class BagWindowTests() : InventoryFixture("BagWindow/Bg")
     }
 
     [Fact]
+    public void AnEmptyDetailHasNoLoneBulletsAndAPieceHasOneOnEveryLine()
+    {
+        Open();
+        Assert.Equal(0, Bullets("Eq/Dtl"));
+
+        Tap(Cell(Store.GetEquipEq(EqTypes.Weapon)!));
+
+        Assert.Equal(5, Bullets("Eq/Dtl"));
+    }
+
+    [Fact]
+    public void WithNothingSelectedTheSelectingSwitchLeavesTheWornPieceShown()
+    {
+        var worn = Store.GetEquipEq(EqTypes.Weapon)!;
+        Open();
+        Tap("Eq/EquipingBtn");
+
+        Tap("Eq/SelectingBtn");
+
+        Assert.Equal((worn.Name, (false, false, false)), (Text("Eq/Dtl/Name"), Offered));
+    }
+
+    [Fact]
     public void DismantlingPaysTheYieldShownAndSortingStartsAfresh()
     {
         var pieces = Enumerable.Range(1, 17).Select(lv => Give(Sword, lv)).ToList();

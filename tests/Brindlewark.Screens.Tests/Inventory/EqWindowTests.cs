@@ -156,6 +156,21 @@ public class EqWindowTests() : InventoryFixture("EqWindow/Bg")
         Assert.Equal((false, true, false), (Store.IsInBag(shown), Store.IsInBag(later), GetEqWindow.Ins.IsOpen));
     }
 
+    [Theory]
+    [InlineData(EqWinTypes.SetGem,     "SetGem/Detail")]
+    [InlineData(EqWinTypes.Filtration, "Filtration/Detail")]
+    [InlineData(EqWinTypes.Box,        "Box/Detail")]
+    public void AnEmptyDetailHasNoLoneBulletsAndAPieceHasOneOnEveryLine(EqWinTypes type, string detail)
+    {
+        var piece = Give(Sword, ability: AbType.AtkPlus, val: 5);
+        Open(type);
+        Assert.Equal(0, Bullets(detail));
+
+        Tap(Cell(piece));
+
+        Assert.Equal(5, Bullets(detail));
+    }
+
     private static void Open(EqWinTypes type)
     {
         EqWindow.Ins.SetWinType(type);

@@ -35,5 +35,9 @@ public abstract class InventoryFixture(string bg)
 
     protected bool CanTap(string path) => Player.CanTap($"{bg}/{path}");
 
+    /// <summary>The ability lines of a detail block that show their bullet.</summary>
+    protected int Bullets(string detail) =>
+        Player.Find($"{bg}/{detail}").Descendants.OfType<AbilityLine>().Count(line => line.Find("Bullet") is { ActiveInHierarchy: true });
+
     protected string Text(string path) => Player.Text($"{bg}/{path}");
 }

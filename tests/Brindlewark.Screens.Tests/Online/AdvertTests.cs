@@ -21,7 +21,7 @@ public class AdvertTests
         Start(offer);
         random.Next(0.999f);
         player.Wait(AdvertWindow.Seconds - 0.5);
-        Assert.Equal(("Reward in 1", null), (player.Text($"{Advert}/Countdown/Text"), player.Message));
+        Assert.Equal(("Reward in 1 sec", null), (player.Text($"{Advert}/Countdown/Text"), player.Message));
         Assert.False(player.CanTap("CommonView/BagBtn"));
 
         if (!isWatched)

@@ -12,6 +12,7 @@ public static class ArmyShots
     public static IEnumerable<Shot> All =>
     [
         new("king-early", Saves.Early, player => player.Tap("CommonView/CharaBtn")),
+        new("king-symbols", Saves.SymbolKing, player => player.Tap("CommonView/CharaBtn")),
         new("king-late", LateGame.Prepare, player => player.Tap("CommonView/CharaBtn", $"{King}/StatusPanel/Status/S2Btn")),
         new("king-skills-early", Saves.Early, player => player.Tap("CommonView/CharaBtn", $"{King}/BtnList/SkillBtn")),
         new("king-skills-late", LateGame.Prepare, player =>

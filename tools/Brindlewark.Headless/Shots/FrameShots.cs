@@ -18,6 +18,7 @@ public static class FrameShots
             CommonView.Ins.AfterEagTreadure(300, Lc.Get(Lk.CovAdsOk));
             player.Ok();
         }),
+        new("hud-symbols", Saves.SymbolKing, _ => { }),
         new("menu", Saves.Early, player => player.Tap("CommonView/MenuBtn")),
         new("menu-mail", Saves.Early, player => player.Tap("CommonView/MenuBtn", "MenuWindow/Bg/Bl/MailBtn")),
         new("settings", Saves.Early, player => player.Tap("CommonView/SettingBtn", "SettingWindow/Bg/Etc/AutoGetEq")),

@@ -9,7 +9,7 @@ public static class OnlineShots
 {
     private const string Menu = "CommonView/MenuBtn";
 
-    private static readonly string[] Kings = ["Mathilde", "おうさま", LateGame.KingName, "WWWWWWWW", "大魔王的邻居大叔", "Osric", "Pip"];
+    private static readonly string[] Kings = ["Mathilde", Saves.SymbolName, LateGame.KingName, "WWWWWWWW", "大魔王的邻居大叔", "おうさま", "Osric"];
 
     public static IEnumerable<Shot> All =>
     [

@@ -216,7 +216,7 @@ internal sealed partial class LcEn
         [Notice.AdvertSlogan1] = "The Blacksmith\nWe hit it until it's better.",
         [Notice.AdvertSlogan2] = "The Church\nYou only live once?\nAsk about our loyalty card.",
         [Notice.AdvertSlogan3] = "The Item Shop\nPotions so good,\nnobody asks what's in them.",
-        [Notice.AdvertRewardIn] = "Reward in {0}",
+        [Notice.AdvertRewardIn] = "Reward in {0} sec",
         [Notice.Share] = "Share",
         [Notice.Id] = "ID",
         [Notice.IdHint] = "Keep a note of it",
