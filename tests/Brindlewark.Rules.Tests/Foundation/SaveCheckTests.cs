@@ -38,6 +38,9 @@ public class SaveCheckTests
     [InlineData("SAVE_SPECIAL_PER",  "NaN")]
     [InlineData("MINE_GET_TIME",     "4000000000000000000")]
     [InlineData("SAVE_ACV_LIST",     "[]")]
+    [InlineData("SAVE_BUILDING",     """{"Mine":-3}""")]
+    [InlineData("SAVE_BUILDING",     """{"Lab":3}""")]
+    [InlineData("SAVE_BUILDING",     """{"Castle":0}""")]
     [InlineData("SAVE_CHARA",        "{}")]
     [InlineData("SAVE_SOL_BOX",      """[{"BaseId":77,"_abilities":"[]"}]""")]
     public void AnEntryThatDoesNotParseOrLoadIsDamaged(string key, string text) =>
