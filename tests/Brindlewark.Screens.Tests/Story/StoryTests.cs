@@ -40,6 +40,26 @@ public class StoryTests
         Assert.Equal((50, 50), Purse);
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("unreadable")]
+    public void TheFirstDialogueAndItsGiftDoNotComeAgainWhenTheFlagsAreLost(string loss)
+    {
+        var player = new HeadlessPlayer();
+        player.NameTheKing("Barnaby");
+        player.TurnProloguePages(9);
+        player.WaitUntil(() => player.IsShown("FarceWindow"));
+        player.ReadStory();
+
+        var key = Crypt.Ins.En(FarceDefine.SAVE_FARCE);
+        Action lose = loss == "deleted" ? () => player.Platform.Preferences.Delete(key) : () => player.Platform.Preferences.Set(key, "garbage");
+        lose();
+        player = player.Restart();
+
+        Assert.False(player.IsShown("FarceWindow"));
+        Assert.Equal((50, 50), Purse);
+    }
+
     [Fact]
     public void ATapCompletesTheLineAndTheNextOneMovesOn()
     {
