@@ -41,6 +41,26 @@ public class StoryTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameQuitSoonAfterTheKingWasNamedTakesNoPartInTheRankings(bool isSwitchStored)
+    {
+        var player = new HeadlessPlayer(isSwitchStored ? () => Cdm.Ins.CanUseRanking = true : null);
+        player.Type($"{NameWindow}/NameInputField", "Barnaby");
+        player.Tap($"{NameWindow}/OkBtn");
+        player.Wait(1);
+
+        player = player.Restart();
+        Assert.True(player.IsShown("FarceWindow"));
+        player.ReadStory();
+        player = player.Restart();
+
+        player.Tap("CommonView/MenuBtn");
+        Assert.Equal((false, false), (Cdm.Ins.CanUseRanking, player.IsShown("MenuWindow/Bg/Bl/RankingBtn")));
+        Assert.Equal((50, 50), Purse);
+    }
+
+    [Theory]
     [InlineData("deleted")]
     [InlineData("unreadable")]
     public void TheFirstDialogueAndItsGiftDoNotComeAgainWhenTheFlagsAreLost(string loss)
