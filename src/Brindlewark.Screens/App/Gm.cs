@@ -80,7 +80,12 @@ public sealed class Gm(GameHost host)
 
         if (time1s < 0)
         {
-            Cdm.Ins.PlayTime++;
+            // A play time that wrapped round would be taken for damage at the next start.
+            if (Cdm.Ins.PlayTime < int.MaxValue)
+            {
+                Cdm.Ins.PlayTime++;
+            }
+
             TempData.ThisPlayTime++;
             time1s = TIME1S;
         }
