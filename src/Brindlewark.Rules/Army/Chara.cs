@@ -132,10 +132,11 @@ public sealed class Chara : Status
 
         (Hp, Mp) = (Math.Min(Hp, MaxHp), Math.Min(Mp, MaxMp));
 
+        // An ability from elsewhere, such as a soldier that a server gives, may be of any size. The product stops at a long's ends.
         long Raised(long fromStat, AbType plus, AbType percent)
         {
             var value = bonuses[plus] + fromStat;
-            return (long)(value + value * bonuses[percent] * 0.01f);
+            return (long)(value + (long)Int128.Clamp((Int128)value * bonuses[percent], long.MinValue, long.MaxValue) * 0.01f);
         }
 
         long Resistance(AbType plus, AbType percent) => (long)(bonuses.Factor(percent) * (bonuses[plus] + inte / IntPerResistance));
