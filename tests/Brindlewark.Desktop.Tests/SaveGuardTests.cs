@@ -20,13 +20,15 @@ public sealed class SaveGuardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Cdm.CDM_PLAY_TIME,       "value", false, true)]
-    [InlineData(Cdm.CDM_PLAY_TIME,       "key",   false, false)]
-    [InlineData(Cdm.CDM_PLAY_TIME,       "value", true,  false)]
-    [InlineData(Cdm.CDM_PLAY_TIME,       "text",  true,  true)]
-    [InlineData(CharaDefine.SAVE_CHARA, "text",  false, true)]
-    [InlineData(FarceDefine.SAVE_FARCE,  "text",  false, false)]
-    [InlineData(FarceDefine.SAVE_FARCE,  "null",  false, false)]
+    [InlineData(Cdm.CDM_PLAY_TIME,            "value",           false, true)]
+    [InlineData(Cdm.CDM_PLAY_TIME,            "key",             false, false)]
+    [InlineData(Cdm.CDM_PLAY_TIME,            "value",           true,  false)]
+    [InlineData(Cdm.CDM_PLAY_TIME,            "text",            true,  true)]
+    [InlineData(CharaDefine.SAVE_CHARA,       "text",            false, true)]
+    [InlineData(FarceDefine.SAVE_FARCE,       "text",            false, false)]
+    [InlineData(FarceDefine.SAVE_FARCE,       "null",            false, false)]
+    [InlineData(BuildingDefine.SAVE_BUILDING, """{"Mine":-3}""", false, true)]
+    [InlineData(BuildingDefine.SAVE_BUILDING, """{"Mine":-3}""", false, false)]
     public void ADamagedEntryIsReportedOnceAndCostsNothingElse(string key, string damage, bool isOlderSave, bool hasCopy)
     {
         var crypt = WriteSave(isOlderSave ? settings.SavePassword : settings.SavePassword2);
@@ -40,9 +42,12 @@ public sealed class SaveGuardTests : IDisposable
             "key" => "key = 'A' || key",
             "value" => "value = substr(value, 5)",
             "text" => $"value = '{crypt.En("{nonsense")}'",
-            _ => "value = NULL",
+            "null" => "value = NULL",
+            _ => null,
         };
-        temp.Execute($"UPDATE prefs SET {change} WHERE key = '{crypt.En(key)}'");
+        temp.Execute(change is null
+            ? $"INSERT OR REPLACE INTO prefs VALUES ('{crypt.En(key)}', '{crypt.En(damage)}')"
+            : $"UPDATE prefs SET {change} WHERE key = '{crypt.En(key)}'");
         var damaged = File.ReadAllBytes(temp.Save);
 
         var player = Start();

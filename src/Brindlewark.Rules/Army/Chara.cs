@@ -49,11 +49,19 @@ public sealed class Chara : Status
     public BaseStat this[State type] => stats[(int)type];
 
     /// <summary>A king who was saved defeated wakes with 1 HP.</summary>
+    /// <exception cref="JsonException">The king has no level, or points or experience that no game could give him.</exception>
     internal static Chara SaveLoad(CharaSave save)
     {
         if (save.Lv < 1)
         {
             throw new JsonException("The king has no level.");
+        }
+
+        // Points come only with levels, so no stat holds more than all the levels give. The values multiply the stats.
+        var allPoints = (long)CharaDefine.STP_UP_VAL * (CharaDefine.MaxLv - 1);
+        if (save.Exp < 0 || new[] { save.Str, save.Int, save.Vit, save.Dex, save.Luk, save.Stp }.Any(points => points < 0 || points > allPoints))
+        {
+            throw new JsonException("The king has points or experience that no game could give him.");
         }
 
         var chara = new Chara { Name = save.Name ?? "", Lv = save.Lv, Exp = save.Exp, Stp = save.Stp };
@@ -124,10 +132,11 @@ public sealed class Chara : Status
 
         (Hp, Mp) = (Math.Min(Hp, MaxHp), Math.Min(Mp, MaxMp));
 
+        // An ability from elsewhere, such as a soldier that a server gives, may be of any size. The product stops at a long's ends.
         long Raised(long fromStat, AbType plus, AbType percent)
         {
             var value = bonuses[plus] + fromStat;
-            return (long)(value + value * bonuses[percent] * 0.01f);
+            return (long)(value + (long)Int128.Clamp((Int128)value * bonuses[percent], long.MinValue, long.MaxValue) * 0.01f);
         }
 
         long Resistance(AbType plus, AbType percent) => (long)(bonuses.Factor(percent) * (bonuses[plus] + inte / IntPerResistance));

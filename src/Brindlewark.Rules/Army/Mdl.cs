@@ -29,7 +29,11 @@ public sealed class Mdl(int id, Mdl.Types type, AbType upAbType, int upVal)
         _ => 5,
     };
 
-    public int Val => Cnt * UpVal;
+    /// <summary>What the copies held add to the ability.</summary>
+    public int Val => UsedCnt * UpVal;
+
+    /// <summary>The copies that count, in effect and in the book. A save written elsewhere may hold fewer than none or more than the cap.</summary>
+    public int UsedCnt => Math.Clamp(Cnt, 0, MaxCnt);
 
     public bool HaveMdl => Cnt > 0;
 
@@ -39,5 +43,5 @@ public sealed class Mdl(int id, Mdl.Types type, AbType upAbType, int upVal)
 
     public string Desc => HaveMdl ? Lc.Format(AbilityDefine.GetDesc(UpAbType), Val) : "???";
 
-    public string CntText => Lc.Format("{0}/{1}", Cnt, MaxCnt);
+    public string CntText => Lc.Format("{0}/{1}", UsedCnt, MaxCnt);
 }

@@ -25,8 +25,8 @@ public sealed class MdlManager
 
     public int MaxMdlTypes => mdlList.Count;
 
-    /// <summary>The copies held, over all kinds.</summary>
-    public int HaveMdlCnt => mdlList.Sum(mdl => mdl.Cnt);
+    /// <summary>The copies held over all kinds, each kind counting up to its cap.</summary>
+    public int HaveMdlCnt => mdlList.Sum(mdl => mdl.UsedCnt);
 
     public string CompRate
     {

@@ -189,7 +189,9 @@ public sealed partial class SoldierManager
         [.. (SaveDataCtrl.GetJson<List<SoldierSave?>>(key) ?? []).Select(save => Soldier.SaveLoad(Checked(save)))];
 
     private static SoldierSave Checked(SoldierSave? save) =>
-        save is not null && SoldierDefine.GetBase(save.BaseId) is not null ? save : throw new JsonException("Unknown soldier kind.");
+        save is { Lv: >= 1 and <= SoldierDefine.MAX_SOL_LV } && SoldierDefine.GetBase(save.BaseId) is not null
+            ? save
+            : throw new JsonException("Unknown soldier kind, or a level that no soldier reaches.");
 
     private Soldier AtHome(int id) => GetSol(id) ?? throw new ArgumentException($"No soldier {id} is at home.", nameof(id));
 

@@ -38,10 +38,10 @@ internal static class SaveKeyTable
 
         Owned(Cdm.CDM_PROHIBITION_VER,           () => Cdm.Ins),
         Owned(HelpDefine.SAVE_HELP_LIST,         () => HelpManager.Ins),
-        Owned(FarceDefine.SAVE_FARCE,            () => FarceManager.Ins),
         Owned(RecodeDefine.SAVE_RECODE_LIST,     () => RecodeManager.Ins),
         Owned(AchiveDefine.SAVE_ACV_LIST,        () => AchiveManager.Ins),
         Owned(BuildingDefine.SAVE_BUILDING,      () => BuildingManager.Ins),
+        Owned(FarceDefine.SAVE_FARCE,            () => FarceManager.Ins),
         Owned(ShopDefine.SAVE_SHOP_LIST,         () => ShopManager.Ins),
         Owned(MaterialManager.SAVE_MATERIAL,     () => MaterialManager.Ins),
         Owned(ItemDefine.SAVE_ITEM,              () => ItemManager.Ins),

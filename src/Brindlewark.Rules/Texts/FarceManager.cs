@@ -3,7 +3,7 @@ namespace Brindlewark.Rules.Texts;
 /// <summary>Shows each story dialogue once per save and pays its gift exactly once.</summary>
 public sealed class FarceManager
 {
-    private readonly ShownFlags<FarceTypes> fDic = new(FarceDefine.SAVE_FARCE, FarceDefine.Types);
+    private readonly ShownFlags<FarceTypes> fDic = new(FarceDefine.SAVE_FARCE, FarceDefine.Types, FarceMilestones.Passed);
 
     private FarceManager()
     {
@@ -49,7 +49,7 @@ public sealed class FarceManager
 
         SaveDataCtrl.SetString(FarceDefine.SAVE_FARCE_OWED, "");
 
-        // If the flags were lost with a damaged save, the dialogue will come again and bring its gift with it.
+        // After an older backup has been restored, the dialogue may come again, and it brings its gift with it.
         if (IsShowed(owed))
         {
             FarceDefine.GetGift(owed)?.Pay();

@@ -7,11 +7,13 @@ internal sealed class ShownFlags<T>
     private readonly string saveKey;
     private readonly Dictionary<T, bool> flags;
 
-    public ShownFlags(string saveKey, IEnumerable<T> things)
+    /// <param name="recall">What is known of the flags when none are stored: a new save, or one whose flags were lost.</param>
+    public ShownFlags(string saveKey, IEnumerable<T> things, Func<Func<T, bool>>? recall = null)
     {
         this.saveKey = saveKey;
-        var stored = SaveDataCtrl.GetJson<Dictionary<string, bool>>(saveKey) ?? [];
-        flags = things.ToDictionary(thing => thing, thing => stored.GetValueOrDefault(thing.ToString()));
+        var stored = SaveDataCtrl.GetJson<Dictionary<string, bool>>(saveKey);
+        var isShowed = stored is null && recall is not null ? recall() : thing => stored?.GetValueOrDefault($"{thing}") ?? false;
+        flags = things.ToDictionary(thing => thing, isShowed);
     }
 
     public bool IsShowed(T thing) => flags.GetValueOrDefault(thing);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brindlewark.Rules.Town;
 
 /// <summary>The levels of the town's buildings, and raising them.</summary>
@@ -6,11 +8,18 @@ public sealed class BuildingManager
     private readonly Dictionary<BuildingTypes, Building> buildings = BuildingDefine.GetList().ToDictionary(building => building.Type);
     private BuildingTypes selectedType = BuildingTypes.Castle;
 
+    /// <exception cref="JsonException">A building is saved at a level that it cannot have: below its first, or above its highest.</exception>
     private BuildingManager()
     {
         foreach (var (type, lv) in StoredCounts.Load(BuildingDefine.SAVE_BUILDING, buildings.Keys, type => buildings[type].Lv))
         {
-            buildings[type].SetLv(lv);
+            var building = buildings[type];
+            if (lv < building.Lv || lv > building.MaxLv)
+            {
+                throw new JsonException($"The {type} is saved at level {lv}, outside {building.Lv} to {building.MaxLv}.");
+            }
+
+            building.SetLv(lv);
         }
     }
 

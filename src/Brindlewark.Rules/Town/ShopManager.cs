@@ -7,9 +7,12 @@ public sealed class ShopManager
 
     private ShopManager()
     {
+        // A count that purchases cannot leave, below 0 or past the limit of a limited article, is taken as the nearest they can.
+        // Capacities, bonuses and rewards are products of it, which would wrap.
         foreach (var (id, cnt) in StoredCounts.Load(ShopDefine.SAVE_SHOP_LIST, articles.Keys, _ => 0))
         {
-            articles[id].AddCnt(cnt);
+            var article = articles[id];
+            article.AddCnt(Math.Clamp(cnt, 0, article.NoLimitBuy ? int.MaxValue : article.MaxCnt));
         }
     }
 

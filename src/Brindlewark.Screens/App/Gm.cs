@@ -33,9 +33,14 @@ public sealed class Gm(GameHost host)
         {
             CommonView.Ins.Init();
 
-            // The last run may have ended in the middle of a dialogue, or of the prologue.
+            // The last run may have ended in the middle of a dialogue, or of the prologue. A game quit in the prologue still has
+            // its first dialogue to come, and takes no part in the rankings, as if the prologue had gone on to its end.
             FarceManager.Ins.PayOwedGifts();
-            FarceManager.Ins.Open(FarceTypes.Tutorial1);
+            if (!FarceManager.Ins.IsShowed(FarceTypes.Tutorial1))
+            {
+                Cdm.Ins.CanUseRanking = false;
+                FarceManager.Ins.Open(FarceTypes.Tutorial1);
+            }
         }
 
         host.Clock.EveryFrame(Update);
@@ -75,7 +80,12 @@ public sealed class Gm(GameHost host)
 
         if (time1s < 0)
         {
-            Cdm.Ins.PlayTime++;
+            // A play time that wrapped round would be taken for damage at the next start.
+            if (Cdm.Ins.PlayTime < int.MaxValue)
+            {
+                Cdm.Ins.PlayTime++;
+            }
+
             TempData.ThisPlayTime++;
             time1s = TIME1S;
         }

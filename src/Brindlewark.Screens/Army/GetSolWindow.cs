@@ -65,9 +65,16 @@ public sealed partial class GetSolWindow : Window
         }
     }
 
+    /// <summary>Changes nothing when the soldier was dismissed or sent to the inn while the window was open.</summary>
     private void SwitchLock()
     {
-        SoldierManager.Ins.SwitchLock(gachaList[selectedNo].Sol.Id);
+        var id = gachaList[selectedNo].Sol.Id;
+        if (SoldierManager.Ins.GetSol(id) is null)
+        {
+            return;
+        }
+
+        SoldierManager.Ins.SwitchLock(id);
         UpdateDtl(selectedNo);
     }
 }

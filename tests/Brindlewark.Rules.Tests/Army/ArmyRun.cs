@@ -1,6 +1,9 @@
 namespace Brindlewark.Rules.Tests.Army;
 
-/// <summary>A run whose king owns no equipment, with a footer that applies what it is told and a battle view that takes notes.</summary>
+/// <summary>
+/// A run whose king owns no equipment and has seen no story dialogue yet, with a footer that applies what it is told and a battle
+/// view that takes notes.
+/// </summary>
 internal sealed class ArmyRun : HeadlessRun, IHud, IArmyView
 {
     public ArmyRun(RandomSource? random = null, params (string Key, string Text)[] stored)
@@ -9,7 +12,8 @@ internal sealed class ArmyRun : HeadlessRun, IHud, IArmyView
         Lc.Init(SystemLanguage.English);
         Run.Connect<IHud>(() => this);
         Run.Connect<IArmyView>(() => this);
-        foreach (var (key, text) in stored.Prepend((EquipmentDefine.SAVE_EQ, "[]")))
+        // Stored flags, since flags that are missing would be taken from the milestones that a test passes.
+        foreach (var (key, text) in stored.Prepend((FarceDefine.SAVE_FARCE, "{}")).Prepend((EquipmentDefine.SAVE_EQ, "[]")))
         {
             SaveDataCtrl.SetString(key, text);
         }

@@ -41,6 +41,20 @@ public class BattleValuesTests
         Assert.Equal([450, 175, 1274, 41, 61, 34, 2, 0, 5, 2, 2, 15, 2], Values);
     }
 
+    [Theory]
+    [InlineData(AbType.HpPlus,  AbType.HpPercent)]
+    [InlineData(AbType.AtkPlus, AbType.AtkPercent)]
+    [InlineData(AbType.AvoPlus, AbType.AvoPercent)]
+    public void AbilitiesOfAnySizeRaiseTheValuesWithoutWrapping(AbType plus, AbType percent)
+    {
+        _ = new ArmyRun();
+        Array.ForEach([plus, plus, percent, percent], type => Grant(type, int.MaxValue));
+        CharaManager.Ins.UpdateStatus();
+
+        Assert.All(Values, value => Assert.InRange(value, 0, long.MaxValue));
+        Assert.InRange(Values.Max(), 1L << 40, long.MaxValue);
+    }
+
     [Fact]
     public void WornEquipmentAddsItsMainValueAndBothKindsOfAbility()
     {

@@ -25,14 +25,14 @@ public class MdlManagerTests
     }
 
     [Fact]
-    public void AMedalThatTheSaveLackedIsSavedAndACountAboveTheCapIsKept()
+    public void AMedalThatTheSaveLackedIsSavedAndACountAboveTheCapIsKeptButWorksAsTheCap()
     {
         var run = From((MdlDefine.SAVE_MDL_CNT, """{"3":9,"999":1}"""));
         Medals.AddMdl(3);
         Medals.AddMdl(180);
         run.Restart();
 
-        Assert.Equal((9, 1, 10), (Medals.GetMdl(3)!.Cnt, Medals.GetMdl(180)!.Cnt, Medals.HaveMdlCnt));
-        Assert.Equal((18, 4.95f), (King.LukPlus, King.Ats));
+        Assert.Equal((9, 1, 6), (Medals.GetMdl(3)!.Cnt, Medals.GetMdl(180)!.Cnt, Medals.HaveMdlCnt));
+        Assert.Equal((10, 4.95f, "5/5"), (King.LukPlus, King.Ats, Medals.GetMdl(3)!.CntText));
     }
 }

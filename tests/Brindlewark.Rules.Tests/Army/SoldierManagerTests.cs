@@ -41,7 +41,7 @@ public class SoldierManagerTests
     [InlineData(1, 10,  1999,  false)]
     [InlineData(1, 20,  99999, false)]
     [InlineData(5, 99,  18900, true)]
-    [InlineData(9, 100, 99999, false)]
+    [InlineData(6, 100, 99999, false)]
     public void ALevelCostsGoldAndNeedsTheGym(int gymLv, int lv, long gold, bool isRaised)
     {
         var run = From(("SAVE_BUILDING", $$"""{"Gym":{{gymLv}}}"""), ("SAVE_MATERIAL", $$"""{"Gold":{{gold}}}"""));

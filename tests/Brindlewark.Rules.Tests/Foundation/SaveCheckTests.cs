@@ -38,7 +38,14 @@ public class SaveCheckTests
     [InlineData("SAVE_SPECIAL_PER",  "NaN")]
     [InlineData("MINE_GET_TIME",     "4000000000000000000")]
     [InlineData("SAVE_ACV_LIST",     "[]")]
+    [InlineData("SAVE_BUILDING",     """{"Mine":-3}""")]
+    [InlineData("SAVE_BUILDING",     """{"Lab":3}""")]
+    [InlineData("SAVE_BUILDING",     """{"Castle":0}""")]
     [InlineData("SAVE_CHARA",        "{}")]
+    [InlineData("SAVE_CHARA",        """{"_lv":1,"_int":9223372036854775807}""")]
+    [InlineData("SAVE_CHARA",        """{"_lv":9,"_stp":-3}""")]
+    [InlineData("SAVE_CHARA",        """{"_lv":9,"_exp":-1}""")]
+    [InlineData("SAVE_SOLDIER",      """[{"BaseId":1000,"Id":1,"_lv":101,"_abilities":"[]"}]""")]
     [InlineData("SAVE_SOL_BOX",      """[{"BaseId":77,"_abilities":"[]"}]""")]
     public void AnEntryThatDoesNotParseOrLoadIsDamaged(string key, string text) =>
         Assert.Equal([key], SaveCheck.FindDamaged(new Dictionary<string, string> { [key] = text }));

@@ -78,6 +78,47 @@ public class FarceManagerTests
         Assert.DoesNotContain("Release", SaveDataCtrl.GetString(FarceDefine.SAVE_FARCE, ""));
     }
 
+    [Theory]
+    [InlineData(null,                 "{}",                       "{}",                   null,         "")]
+    [InlineData(null,                 "{}",                       "{}",                   "",           "Tutorial1")]
+    [InlineData(null,                 """{"AllEnemyCnt":1}""",    "{}",                   null,         "Tutorial1")]
+    [InlineData(null,                 "{}",                       """{"Employment":1}""", null,         "Tutorial1 Tutorial2")]
+    [InlineData(null,                 """{"AllSolGetCnt":10}""",  "{}",                   null,         "Tutorial1 Tutorial2 Tutorial3 Tutorial4")]
+    [InlineData(null,                 """{"MaxClearStage":11}""", "{}",                   "Area9Clear", "Tutorial1 Area1Clear Area2Clear Area9Clear")]
+    [InlineData(null,                 """{"ReinCnt":2}""",        "{}",                   null,         "Tutorial1 Rein1 Rein2")]
+    [InlineData("""{"Rein1":true}""", """{"ReinCnt":3}""",        """{"Employment":3}""", "",           "Rein1")]
+    public void LostFlagsAreTakenFromTheMilestonesPassed(string? flags, string records, string buildings, string? owed, string shown)
+    {
+        SaveDataCtrl.SetString(RecodeDefine.SAVE_RECODE_LIST, records);
+        SaveDataCtrl.SetString(BuildingDefine.SAVE_BUILDING, buildings);
+        foreach (var (key, text) in new[] { (FarceDefine.SAVE_FARCE, flags), (FarceDefine.SAVE_FARCE_OWED, owed) })
+        {
+            if (text is not null)
+            {
+                SaveDataCtrl.SetString(key, text);
+            }
+        }
+
+        Assert.Equal(shown, string.Join(' ', FarceDefine.Types.Where(FarceManager.Ins.IsShowed)));
+        Assert.Equal(flags ?? "", SaveDataCtrl.GetString(FarceDefine.SAVE_FARCE, ""));
+    }
+
+    [Fact]
+    public void TheGiftOfADialogueCutOffBeforeTheFlagsWereLostIsPaidOnce()
+    {
+        FarceManager.Ins.PayOwedGifts();
+        RecodeManager.Ins.AddCnt(RecodeTypes.ReinCnt, 2);
+        FarceManager.Ins.Open(FarceTypes.Rein2);
+        run.Platform.Preferences.Delete(Crypt.Ins.En(FarceDefine.SAVE_FARCE));
+
+        Restart();
+        FarceManager.Ins.Open(FarceTypes.Rein2);
+        window.Close();
+        Restart();
+
+        Assert.Equal(((2, 5), 1), (Held, window.Openings));
+    }
+
     [Fact]
     public void DamagedFlagsAreRefusedOnLoading()
     {

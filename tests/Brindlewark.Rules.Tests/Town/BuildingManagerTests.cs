@@ -28,8 +28,7 @@ public class BuildingManagerTests
     [InlineData(0,  true,  "Bl/BlNone")]
     [InlineData(9,  true,  "Bl/BlMine_1")]
     [InlineData(10, false, "Bl/BlMine_1")]
-    [InlineData(25, false, "Bl/BlMine_1")]
-    public void AStoredLevelAtOrBeyondTheTopCannotBeRaisedAndKeepsItsPicture(int lv, bool canLvUp, string picture)
+    public void OnlyAStoredLevelBelowTheTopCanBeRaisedAndEachKeepsItsPicture(int lv, bool canLvUp, string picture)
     {
         _ = new HeadlessRun();
         SaveDataCtrl.SetString(BuildingDefine.SAVE_BUILDING, $$"""{"Mine":{{lv}}}""");

@@ -25,6 +25,18 @@ public class ShopManagerTests
         Assert.Equal((price, limit), (article.NeedMtl.Cnt, article.MaxCnt));
     }
 
+    [Theory]
+    [InlineData(BAG_SIZE,     int.MaxValue, 80,           450)]
+    [InlineData(BAG_SIZE,     -3,           0,            50)]
+    [InlineData(PORTION_ATK,  int.MaxValue, int.MaxValue, 50)]
+    [InlineData(PORTION_ATK,  -3,           0,            50)]
+    public void ACountThatNoPurchaseCouldLeaveIsTakenAsTheNearestThatOneCould(int id, int stored, int cnt, int bagSize)
+    {
+        SaveDataCtrl.SetString(SAVE_SHOP_LIST, $$"""{"{{id}}":{{stored}}}""");
+
+        Assert.Equal((cnt, bagSize), (ShopManager.Ins.GetShop(id).Cnt, EquipmentManager.Ins.MaxBagSize));
+    }
+
     [Fact]
     public void BuyingStopsAtTheLimitOrAnEmptyPurseButPotionsHaveNoLimit()
     {

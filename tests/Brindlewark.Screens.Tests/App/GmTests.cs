@@ -77,6 +77,20 @@ public class GmTests
         Assert.Equal(isOn, player.IsShown("MenuWindow/Bg/Bl/RankingBtn"));
     }
 
+    [Fact]
+    public void APlayTimeAtItsLargestStaysThereAndSound()
+    {
+        var player = new HeadlessPlayer(() =>
+        {
+            Saves.Early();
+            Cdm.Ins.PlayTime = int.MaxValue;
+        });
+        player.Wait(2);
+
+        Assert.Equal(int.MaxValue, Cdm.Ins.PlayTime);
+        Assert.Empty(SaveCheck.FindDamaged());
+    }
+
     private static HeadlessPlayer WithoutAdverts() => new(() =>
     {
         Saves.Early();

@@ -40,6 +40,46 @@ public class StoryTests
         Assert.Equal((50, 50), Purse);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameQuitSoonAfterTheKingWasNamedTakesNoPartInTheRankings(bool isSwitchStored)
+    {
+        var player = new HeadlessPlayer(isSwitchStored ? () => Cdm.Ins.CanUseRanking = true : null);
+        player.Type($"{NameWindow}/NameInputField", "Barnaby");
+        player.Tap($"{NameWindow}/OkBtn");
+        player.Wait(1);
+
+        player = player.Restart();
+        Assert.True(player.IsShown("FarceWindow"));
+        player.ReadStory();
+        player = player.Restart();
+
+        player.Tap("CommonView/MenuBtn");
+        Assert.Equal((false, false), (Cdm.Ins.CanUseRanking, player.IsShown("MenuWindow/Bg/Bl/RankingBtn")));
+        Assert.Equal((50, 50), Purse);
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("unreadable")]
+    public void TheFirstDialogueAndItsGiftDoNotComeAgainWhenTheFlagsAreLost(string loss)
+    {
+        var player = new HeadlessPlayer();
+        player.NameTheKing("Barnaby");
+        player.TurnProloguePages(9);
+        player.WaitUntil(() => player.IsShown("FarceWindow"));
+        player.ReadStory();
+
+        var key = Crypt.Ins.En(FarceDefine.SAVE_FARCE);
+        Action lose = loss == "deleted" ? () => player.Platform.Preferences.Delete(key) : () => player.Platform.Preferences.Set(key, "garbage");
+        lose();
+        player = player.Restart();
+
+        Assert.False(player.IsShown("FarceWindow"));
+        Assert.Equal((50, 50), Purse);
+    }
+
     [Fact]
     public void ATapCompletesTheLineAndTheNextOneMovesOn()
     {

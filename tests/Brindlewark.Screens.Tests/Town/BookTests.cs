@@ -66,5 +66,35 @@ public class BookTests
         Assert.Equal((false, ""), (player.Find($"{Bg}/Sv/Cont/2/Img").IsAnimating, player.Text($"{Bg}/Desc/Text")));
     }
 
+    [Theory]
+    [InlineData(2_000_000_000, 2_000_000_000, "1.43", "20/20", "HP + 100")]
+    [InlineData(int.MaxValue,  -3,            "0.95", "20/20", "HP + 100")]
+    [InlineData(int.MinValue,  7,             "0.33", "0/20",  "???")]
+    public void AMedalCountThatNoGameCouldHoldWorksAsTheNearestThatItCould(int first, int second, string rate, string cnt, string desc)
+    {
+        const string Bg = "MdlWindow/Bg", Status = "CharaWindow/Bg/StatusPanel/Status/S1";
+        var sane = new HeadlessPlayer(() => Medals(Math.Clamp(first, 0, 20), Math.Clamp(second, 0, 10)));
+        sane.Tap("CommonView/CharaBtn");
+        var saneStatus = Texts(sane, Status);
+
+        var player = new HeadlessPlayer(() => Medals(first, second));
+        OpenFromMenu(player, "MdlBtn");
+        player.Tap($"{Bg}/Sv/Cont/1");
+        Assert.Equal($"Complete rate {rate}%", player.Text($"{Bg}/CompText"));
+        Assert.Equal((cnt, desc), (player.Text($"{Bg}/Sv/Cont/1/Cnt"), player.Text($"{Bg}/Desc/Text")));
+
+        player.Tap($"{Bg}/CloseBtn", "MenuWindow/Bg/CloseBtn", "CommonView/CharaBtn");
+        Assert.Equal(saneStatus, Texts(player, Status));
+
+        static void Medals(int first, int second)
+        {
+            Saves.Early();
+            SaveDataCtrl.SetString(MdlDefine.SAVE_MDL_CNT, $$"""{"1":{{first}},"2":{{second}},"3":0}""");
+        }
+
+        static List<string> Texts(HeadlessPlayer player, string path) =>
+            [.. player.Find(path).Descendants.OfType<Label>().Select(label => label.Text)];
+    }
+
     private static void OpenFromMenu(HeadlessPlayer player, string entry) => player.Tap("CommonView/MenuBtn", $"MenuWindow/Bg/Bl/{entry}");
 }

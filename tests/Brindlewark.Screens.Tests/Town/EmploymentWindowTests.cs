@@ -72,6 +72,25 @@ public class EmploymentWindowTests
         Assert.Equal([8, 11], SoldierManager.Ins.GetSolList().Where(sol => sol.IsLock).Select(sol => sol.Id));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePortraitOfASoldierWhoHasLeftHomeChangesNothing(bool isInInn)
+    {
+        var player = InOffice(1, BraveStone, 50);
+        player.Tap($"{Bg}/NewGradBtn");
+        player.Yes();
+        var id = SoldierManager.Ins.GetSolList().Single().Id;
+        Action leave = isInInn ? () => SoldierManager.Ins.InBox(id) : () => SoldierManager.Ins.Dismiss(id, true);
+        leave();
+        var stored = (SaveDataCtrl.GetString(SoldierManager.SAVE_SOLDIER, ""), SaveDataCtrl.GetString(SoldierManager.SAVE_SOL_BOX, ""));
+
+        player.Tap($"{Result}/Detail/Base");
+
+        Assert.Equal(stored, (SaveDataCtrl.GetString(SoldierManager.SAVE_SOLDIER, ""), SaveDataCtrl.GetString(SoldierManager.SAVE_SOL_BOX, "")));
+        Assert.Equal(isInInn ? 1 : 0, SoldierManager.Ins.GetBoxList().Count(sol => !sol.IsLock));
+    }
+
     private static HeadlessPlayer InOffice(int lv, MaterialType held, int cnt)
     {
         var player = new HeadlessPlayer(() => Saves.Built(BuildingTypes.Employment, lv));

@@ -1,13 +1,20 @@
+using System.Text.RegularExpressions;
 using Brindlewark.Desktop.Services;
 using Brindlewark.Headless.Shots;
 
 namespace Brindlewark.Harness.Soak;
 
-/// <summary>Damages each entry of a late save, and cuts its file short: the player is told, the damage is kept, play goes on.</summary>
-public sealed class DamageSoak
+/// <summary>
+/// Damages each entry of a late save, and cuts its file short: the player is told, the damage is kept, play goes on. An entry
+/// whose numbers of one name are made extreme may instead be taken as it is; then play goes on without a fault, and so does the
+/// next start, but the rules that the game's own saves keep need not hold.
+/// </summary>
+public sealed partial class DamageSoak
 {
     private const int Cuts = 100;
     private const int BattleSeconds = 3;
+
+    private static readonly long[] Extremes = [int.MaxValue, long.MaxValue, -1, -3, 2_000_000_000];
 
     private readonly Crypt crypt = new(new BuildSettings().SavePassword2);
     private readonly Dictionary<string, string> lastGood, latest;
@@ -36,7 +43,7 @@ public sealed class DamageSoak
             Trials.Run(cases, soak.Try));
     }
 
-    private static void PlayOn(HeadlessPlayer player)
+    private static void PlayOn(HeadlessPlayer player, bool isSound)
     {
         player.GoHome();
         foreach (var button in WayOut.Footer)
@@ -45,9 +52,16 @@ public sealed class DamageSoak
             player.LeaveWindows();
         }
 
+        // The books show what is stored, and add it up.
+        foreach (var book in (string[])["AcvBtn", "RecodeBtn", "MdlBtn"])
+        {
+            player.Tap("CommonView/MenuBtn", $"MenuWindow/Bg/Bl/{book}");
+            player.LeaveWindows();
+        }
+
         player.EnterStage(Math.Min(StageManager.Ins.MaxStageNo, StageDefine.StageCount));
         player.Wait(BattleSeconds);
-        Check.None(Invariants.Broken());
+        Check.None(isSound ? Invariants.Broken() : []);
     }
 
     private IEnumerable<Harm> HarmsTo(string name)
@@ -63,11 +77,30 @@ public sealed class DamageSoak
             Rewrite("overwritten", key, new string('A', value.Length)),
             Rewrite("enciphered nonsense", key, crypt.En("{nonsense")),
             Rewrite("under a garbled key", key[1..], value),
+            .. Extreme(),
         ];
 
-        Harm Rewrite(string how, string newKey, string newValue) => new($"{name} {how}", path =>
-            SaveDatabase.Replace(path, latest.Where(entry => entry.Key != key).Append(new(newKey, newValue)).ToDictionary()));
+        // Every number of one member name at once, or every number that has none, such as the counts of a table by id.
+        IEnumerable<Harm> Extreme()
+        {
+            var plain = crypt.TryDe(value, out var text) ? text : "";
+            foreach (var member in Number().Matches(plain).Select(match => match.Groups["member"].Value).Distinct())
+            {
+                foreach (var extreme in Extremes)
+                {
+                    var changed = Number().Replace(plain, match => match.Groups["member"].Value == member ? $"{extreme}" : match.Value);
+                    yield return Rewrite($"with every {(member.Length > 0 ? member : "number")} {extreme}", key, crypt.En(changed), mayLoad: true);
+                }
+            }
+        }
+
+        Harm Rewrite(string how, string newKey, string newValue, bool mayLoad = false) => new($"{name} {how}", path =>
+            SaveDatabase.Replace(path, latest.Where(entry => entry.Key != key).Append(new(newKey, newValue)).ToDictionary()), MayLoad: mayLoad);
     }
+
+    /// <summary>A number that stands alone or as a value of JSON, also of JSON held in a text, with the name of its member.</summary>
+    [GeneratedRegex(@"(?:(?<=\\?""(?<member>[A-Za-z_]\w*)\\?"":)|(?<=\\?""\d+\\?"":)|(?<=^|[\[,]))-?\d+(?:\.\d+)?(?=$|[,\]\}\\])")]
+    private static partial Regex Number();
 
     private Harm Cut(int part) => new($"The file cut to {part}/{Cuts}", path =>
     {
@@ -87,18 +120,24 @@ public sealed class DamageSoak
 
         harm.WriteSave(folder.Save);
         var (damaged, aside) = (File.ReadAllBytes(folder.Save), Path.Combine(folder.NextAsideFolder(), Path.GetFileName(folder.Save)));
+        var isTaken = false;
         Start(player =>
         {
-            Check.That(player.Message == Lc.Get(harm.HasCopy ? Notice.SaveRestored : Notice.SaveReset), "that the player is told");
-            if (harm.HasCopy)
+            isTaken = harm.MayLoad && player.Message is null;
+            if (!isTaken)
+            {
+                Check.That(player.Message == Lc.Get(harm.HasCopy ? Notice.SaveRestored : Notice.SaveReset), "that the player is told");
+            }
+
+            if (harm.HasCopy && !isTaken)
             {
                 Check.StillOwns(lastGoodPossessions);
             }
 
-            PlayOn(player);
+            PlayOn(player, isSound: !isTaken);
         });
         Start(player => Check.That(player.Message is null, $"a quiet next start, not: {player.Message}"));
-        Check.That(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(damaged), "the damaged save, kept as it was");
+        Check.That(isTaken || (File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(damaged)), "the damaged save, kept as it was");
         Check.None(File.Exists(folder.ErrorLog) ? File.ReadLines(folder.ErrorLog) : []);
 
         void Start(Action<HeadlessPlayer> play)
@@ -109,7 +148,8 @@ public sealed class DamageSoak
         }
     }
 
-    private sealed record Harm(string Name, Action<string> WriteSave, bool HasCopy = true)
+    /// <param name="MayLoad">Whether the save may be sound, so that the player need not be told.</param>
+    private sealed record Harm(string Name, Action<string> WriteSave, bool HasCopy = true, bool MayLoad = false)
     {
         public override string ToString() => $"{Name}, {(HasCopy ? "with" : "without")} a last good copy";
     }
