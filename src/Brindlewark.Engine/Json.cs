@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -23,8 +24,25 @@ public static partial class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("The value is null.");
 
-    // Even the library's most relaxed encoder would escape emoji and the ideographic space.
-    private static string Quoted(string text) => '"' + Unwritable().Replace(text, match => Escaped(match.Value[0])) + '"';
+    // Even the library's most relaxed encoder would escape emoji and the ideographic space. A save writes thousands of texts
+    // at once, so a text that needs no escape is copied as it is.
+    private static string Quoted(string text)
+    {
+        if (!Unwritable().IsMatch(text))
+        {
+            return '"' + text + '"';
+        }
+
+        var quoted = new StringBuilder(text.Length + 16).Append('"');
+        var last = 0;
+        foreach (var match in Unwritable().EnumerateMatches(text))
+        {
+            quoted.Append(text, last, match.Index - last).Append(Escaped(text[match.Index]));
+            last = match.Index + match.Length;
+        }
+
+        return quoted.Append(text, last, text.Length - last).Append('"').ToString();
+    }
 
     private static string Escaped(char letter) => letter switch
     {
@@ -54,6 +72,8 @@ public static partial class Json
         public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             JsonSerializer.Deserialize<T>(ref reader, ReadOptions);
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteRawValue(literal(value));
+        // The literal is valid JSON by its making, so it is not read again.
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(literal(value), skipInputValidation: true);
     }
 }
