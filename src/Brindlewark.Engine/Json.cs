@@ -20,6 +20,29 @@ public static partial class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, WriteOptions);
 
+    /// <summary>Written elements as one list, in a single copy: a saved bag or roster can run to tens of megabytes.</summary>
+    public static string List(IReadOnlyList<string> elements)
+    {
+        var length = elements.Sum(element => element.Length) + Math.Max(elements.Count - 1, 0) + "[]".Length;
+        return string.Create(length, elements, static (list, elements) =>
+        {
+            list[0] = '[';
+            var at = 1;
+            for (var i = 0; i < elements.Count; i++)
+            {
+                if (i > 0)
+                {
+                    list[at++] = ',';
+                }
+
+                elements[i].CopyTo(list[at..]);
+                at += elements[i].Length;
+            }
+
+            list[at] = ']';
+        });
+    }
+
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("The value is null.");

@@ -30,7 +30,7 @@ public abstract record GiftEntry
     // The item store holds exactly the items of the table.
     private static readonly HashSet<int> ItemIds = [.. ItemDefine.Get().Select(item => item.Id)];
 
-    // A refusal is also made for every entry that a game skips, so the lists of what is allowed are written once.
+    // The game reads a refusal for every entry that it skips, so the lists of what is allowed are written out once.
     private static readonly string SoldierIds = Spans(SoldierDefine.GetBaseList().Select(row => row.Id).Where(kind => kind > 0));
     private static readonly string ItemIdList = Spans(ItemIds);
     private static readonly string GradeList =
