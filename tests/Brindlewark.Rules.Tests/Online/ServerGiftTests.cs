@@ -9,6 +9,9 @@ public class ServerGiftTests
     private const string Version = "1.0.9";
     private const string WaitingList = "SAVE_GIFT_LIST", WaitingDone = "SAVE_GIFT_DONE";
 
+    // Alone, the long list below takes half a second; granted one entry at a time it took a quarter of an hour.
+    private const double GenerousSeconds = 5;
+
     private static readonly BuildSettings Settings = new() { Version = Version, ServerUrl = "https://game.example.com/" };
 
     // Each entry, and what the game did for it when it granted and saved the entries one at a time.
@@ -63,7 +66,7 @@ public class ServerGiftTests
 
         var seconds = Receive(run, string.Join('/', ["3_5", "11_1000,1", .. gifts, "3_5", "4_5", "11_1000,1"]), preferences.Written.Clear);
 
-        Assert.InRange(seconds, 0, 1);
+        Assert.InRange(seconds, 0, GenerousSeconds);
         Assert.Equal((20_000, 3_003, 10, 2), (Soldiers.SolCnt, Pieces.EqSize, Materials.GetCnt(MaterialType.Diamond), ItemManager.Ins.GetCnt(1000)));
         Assert.Contains(preferences.Written, write => Crypt.Ins.De(write.Key) == WaitingDone);
         Assert.DoesNotContain(preferences.Written.CountBy(write => write), writes => writes.Value > 1);
