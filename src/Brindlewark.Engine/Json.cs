@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -19,12 +20,52 @@ public static partial class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, WriteOptions);
 
+    /// <summary>Written elements as one list, in a single copy: a saved bag or roster can run to tens of megabytes.</summary>
+    public static string List(IReadOnlyList<string> elements)
+    {
+        var length = elements.Sum(element => element.Length) + Math.Max(elements.Count - 1, 0) + "[]".Length;
+        return string.Create(length, elements, static (list, elements) =>
+        {
+            list[0] = '[';
+            var at = 1;
+            for (var i = 0; i < elements.Count; i++)
+            {
+                if (i > 0)
+                {
+                    list[at++] = ',';
+                }
+
+                elements[i].CopyTo(list[at..]);
+                at += elements[i].Length;
+            }
+
+            list[at] = ']';
+        });
+    }
+
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("The value is null.");
 
-    // Even the library's most relaxed encoder would escape emoji and the ideographic space.
-    private static string Quoted(string text) => '"' + Unwritable().Replace(text, match => Escaped(match.Value[0])) + '"';
+    // Even the library's most relaxed encoder would escape emoji and the ideographic space. A save writes thousands of texts
+    // at once, so a text that needs no escape is copied as it is.
+    private static string Quoted(string text)
+    {
+        if (!Unwritable().IsMatch(text))
+        {
+            return '"' + text + '"';
+        }
+
+        var quoted = new StringBuilder(text.Length + 16).Append('"');
+        var last = 0;
+        foreach (var match in Unwritable().EnumerateMatches(text))
+        {
+            quoted.Append(text, last, match.Index - last).Append(Escaped(text[match.Index]));
+            last = match.Index + match.Length;
+        }
+
+        return quoted.Append(text, last, text.Length - last).Append('"').ToString();
+    }
 
     private static string Escaped(char letter) => letter switch
     {
@@ -54,6 +95,8 @@ public static partial class Json
         public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             JsonSerializer.Deserialize<T>(ref reader, ReadOptions);
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteRawValue(literal(value));
+        // The literal is valid JSON by its making, so it is not read again.
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(literal(value), skipInputValidation: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Brindlewark.Rules.Online;
 
 namespace Brindlewark.Server.Host;
 
@@ -39,8 +40,14 @@ internal static class Program
         }
     }
 
+    /// <summary>The store hands an entry out only once, so one that the game would drop is refused here, by the game's own rules.</summary>
     private static int Gift(string dataDir, string gameId, string entry)
     {
+        if (GiftEntry.Refusal(entry) is { } refusal)
+        {
+            return Say(Console.Error, refusal, Failure);
+        }
+
         using var server = new GameServer(dataDir);
         server.QueueGift(gameId, entry);
         return Say(Console.Out, $"Queued {entry}. It is delivered when the player next starts the game.", 0);

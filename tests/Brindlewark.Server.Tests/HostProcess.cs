@@ -21,12 +21,14 @@ internal sealed class HostProcess : IDisposable
 
     public string Url { get; } = "";
 
-    /// <summary>Runs a command to its end and returns its exit code.</summary>
-    public static int Run(params string[] args)
+    /// <summary>Runs a command to its end and returns its exit code and what it wrote to the standard error.</summary>
+    public static (int ExitCode, string Errors) Run(params string[] args)
     {
-        using var command = Start(args);
+        using var command = Start(args, errorsToo: true);
+        var errors = command.StandardError.ReadToEndAsync();
+        command.StandardOutput.ReadToEnd();
         command.WaitForExit();
-        return command.ExitCode;
+        return (command.ExitCode, errors.Result);
     }
 
     public void Dispose()
@@ -36,9 +38,10 @@ internal sealed class HostProcess : IDisposable
         process.Dispose();
     }
 
-    private static Process Start(string[] args)
+    private static Process Start(string[] args, bool errorsToo = false)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Brindlewark.Server.Host.dll");
-        return Process.Start(new ProcessStartInfo("dotnet", [program, .. args]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [program, .. args]) { RedirectStandardOutput = true, RedirectStandardError = errorsToo };
+        return Process.Start(start)!;
     }
 }

@@ -21,7 +21,7 @@ public sealed class RoundTripTests : IDisposable
         using var host = new HostProcess("--data-dir", folder.Path, "--LatestVersion", "9.1");
         using var http = HttpClientTransport.OverNetwork();
 
-        PlayOnline(http, host.Url, (gameId, entry) => Assert.Equal(0, HostProcess.Run("gift", "--data-dir", folder.Path, gameId, entry)));
+        PlayOnline(http, host.Url, (gameId, entry) => Assert.Equal(0, HostProcess.Run("gift", "--data-dir", folder.Path, gameId, entry).ExitCode));
 
         // The redirect page answers with a redirect, which the game's own client refuses to follow.
         var transfer = http.Send($"{host.Url}{Url.REDIRECT}?SITE=AndAll", null);

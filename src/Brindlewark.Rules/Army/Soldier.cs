@@ -11,6 +11,9 @@ public sealed class Soldier
     // Drawn at hiring. The first is only carried in the save; the second is added to every skill's base value.
     private readonly float rndAts, rndVal;
 
+    // Kept until the soldier changes, so that saving a roster of thousands serialises only what is new.
+    private string? json;
+
     /// <exception cref="ArgumentException">There is no such kind.</exception>
     public Soldier(int id, int baseId, int lv, int reinCnt, Grades grade, IReadOnlyList<Ability> ab)
         : this(id, baseId, lv, reinCnt, grade, ab, DrawOffset(MaxRndAts), DrawOffset(MaxRndVal))
@@ -90,11 +93,13 @@ public sealed class Soldier
             IsLock = save.IsLock,
         };
 
-    internal SoldierSave SavePrep() => new(Lv, ReinCnt, IsLock, Ability.PrepSave(Abs), rndAts, rndVal, BaseId, Id, Grade);
+    /// <summary>The soldier as an element of the saved list.</summary>
+    internal string SavePrep() => json ??= Json.Write(new SoldierSave(Lv, ReinCnt, IsLock, Ability.PrepSave(Abs), rndAts, rndVal, BaseId, Id, Grade));
 
     internal void LvUp()
     {
         Lv++;
+        json = null;
         UpdateSkillVal();
     }
 
@@ -102,12 +107,13 @@ public sealed class Soldier
     {
         Lv = 1;
         ReinCnt++;
+        json = null;
         UpdateSkillVal();
     }
 
-    internal void SwitchLock() => IsLock = !IsLock;
+    internal void SwitchLock() => (IsLock, json) = (!IsLock, null);
 
-    internal void SetId(int id) => Id = id;
+    internal void SetId(int id) => (Id, json) = (id, null);
 
     // A small negative draw rounds to minus zero, which would be saved with its sign.
     private static float DrawOffset(float max) => (float)RndCtrl.GetValue(-max, max, 2) is var offset and not 0 ? offset : 0;

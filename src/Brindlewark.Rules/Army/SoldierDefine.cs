@@ -131,6 +131,9 @@ public static class SoldierDefine
 
     public static SoldierBase? GetBase(int id) => Array.Find(Rows, row => row.Id == id);
 
+    /// <summary>Every kind, the empty soldier's first.</summary>
+    public static IReadOnlyList<SoldierBase> GetBaseList() => Rows;
+
     public static GetInfo GetFreeNewGradInfo() => FreeNewGrad;
 
     public static GetInfo GetNewGradInfo() => NewGrad;

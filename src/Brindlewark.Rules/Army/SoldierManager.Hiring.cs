@@ -52,6 +52,17 @@ public sealed partial class SoldierManager
     public Soldier Create(int baseId, int lv, int reinCnt, Grades grade, AbType ab1Type, int ab1Val, AbType ab2Type, int ab2Val) =>
         Enlist(new Soldier(GetNewId(), baseId, lv, reinCnt, grade, [new(ab1Type, ab1Val), new(ab2Type, ab2Val)]));
 
+    /// <summary>Hires soldiers as the other <c>Create</c> would one after another, each made for its id, and saves once.</summary>
+    public void Create(IEnumerable<Func<int, Soldier>> soldiers)
+    {
+        var made = soldiers.Zip(Utility.GetNewIds(solList.Concat(boxList).Select(sol => sol.Id)), (make, id) => make(id)).ToList();
+        solList.AddRange(made);
+        if (made.Count > 0)
+        {
+            Save();
+        }
+    }
+
     private Soldier Enlist(Soldier sol)
     {
         solList.Add(sol);

@@ -38,7 +38,7 @@ public sealed partial class SoldierManager
 
     private static int GymLv => BuildingManager.Ins.GetBl(BuildingTypes.Gym).Lv;
 
-    public static string GetSolString(IEnumerable<Soldier> list) => Json.Write(list.Select(sol => sol.SavePrep()));
+    public static string GetSolString(IEnumerable<Soldier> list) => Json.List([.. list.Select(sol => sol.SavePrep())]);
 
     /// <summary>The home soldier with that id; the box is not searched.</summary>
     public Soldier? GetSol(int id) => solList.Find(sol => sol.Id == id);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
@@ -24,7 +25,23 @@ public sealed class Crypt
         vector = derived[32..];
     }
 
-    public string En(string plain) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plain), vector));
+    /// <remarks>A save entry can be tens of megabytes, so its bytes go through borrowed buffers.</remarks>
+    public string En(string plain)
+    {
+        var length = Encoding.UTF8.GetByteCount(plain);
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var cipher = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(length));
+        try
+        {
+            Encoding.UTF8.GetBytes(plain, bytes);
+            return Convert.ToBase64String(cipher.AsSpan(0, aes.EncryptCbc(bytes.AsSpan(0, length), vector, cipher)));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
+    }
 
     public string De(string cipher) => StrictUtf8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipher), vector));
 

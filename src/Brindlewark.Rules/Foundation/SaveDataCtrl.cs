@@ -2,12 +2,14 @@ using System.Globalization;
 
 namespace Brindlewark.Rules.Foundation;
 
-/// <summary>The typed save store: enciphered keys and values in the platform's preferences, flushed on every write.</summary>
+/// <summary>The typed save store: enciphered keys and values in the platform's preferences, flushed on every write that is not held.</summary>
 public static class SaveDataCtrl
 {
     private static IPreferences Preferences => GameRun.Current.Platform.Preferences;
 
     private static Seal RunSeal => GameRun.Single(() => new Seal());
+
+    private static Held RunHeld => GameRun.Single(() => new Held());
 
     /// <summary>Keys the cipher with whichever password reads a play time. It must run before any other save access.</summary>
     public static void ChoosePassword()
@@ -26,10 +28,17 @@ public static class SaveDataCtrl
     }
 
     /// <summary>Whether anything is stored under the key, readable or not.</summary>
-    public static bool Has(string key) => Preferences.TryGet(Crypt.Ins.En(key), out _);
+    public static bool Has(string key) =>
+        RunHeld.Texts.TryGetValue(key, out var held) ? held is not null : Preferences.TryGet(Crypt.Ins.En(key), out _);
 
     public static bool Get(string key, out string text)
     {
+        if (RunHeld.Texts.TryGetValue(key, out var held))
+        {
+            text = held ?? "";
+            return held is not null;
+        }
+
         string? plain = null;
         var isFound = Preferences.TryGet(Crypt.Ins.En(key), out var cipher) && Crypt.Ins.TryDe(cipher, out plain);
         text = plain ?? "";
@@ -38,11 +47,35 @@ public static class SaveDataCtrl
 
     public static void Set(string key, string text)
     {
-        if (!RunSeal.IsSet)
+        if (RunHeld.Depth > 0)
+        {
+            RunHeld.Texts[key] = text;
+        }
+        else if (!RunSeal.IsSet)
         {
             Put(key, text);
             Preferences.Flush();
         }
+    }
+
+    public static void Delete(string key)
+    {
+        if (RunHeld.Depth > 0)
+        {
+            RunHeld.Texts[key] = null;
+        }
+        else if (!RunSeal.IsSet)
+        {
+            Preferences.Delete(Crypt.Ins.En(key));
+            Preferences.Flush();
+        }
+    }
+
+    /// <summary>Until the scope ends, a write or a deletion only replaces what waits for its key; then the last of each is made.</summary>
+    public static IDisposable Hold()
+    {
+        RunHeld.Depth++;
+        return new Release();
     }
 
     /// <summary>
@@ -52,6 +85,7 @@ public static class SaveDataCtrl
     public static void ReplaceAndSeal(IReadOnlyDictionary<string, string> entries)
     {
         RunSeal.IsSet = true;
+        RunHeld.Texts.Clear();
         foreach (var stored in Preferences.Keys.Where(stored => Crypt.Ins.TryDe(stored, out _)).ToList())
         {
             Preferences.Delete(stored);
@@ -67,6 +101,7 @@ public static class SaveDataCtrl
 
     public static void DelAll()
     {
+        RunHeld.Texts.Clear();
         foreach (var key in Preferences.Keys.ToList())
         {
             Preferences.Delete(key);
@@ -123,5 +158,44 @@ public static class SaveDataCtrl
     private sealed class Seal
     {
         public bool IsSet { get; set; }
+    }
+
+    private sealed class Held
+    {
+        public int Depth { get; set; }
+
+        /// <summary>The text of each key, or null for a key to delete.</summary>
+        public Dictionary<string, string?> Texts { get; } = [];
+    }
+
+    private sealed class Release : IDisposable
+    {
+        private bool isReleased;
+
+        public void Dispose()
+        {
+            if (isReleased)
+            {
+                return;
+            }
+
+            isReleased = true;
+            if (--RunHeld.Depth == 0)
+            {
+                var texts = RunHeld.Texts.ToList();
+                RunHeld.Texts.Clear();
+                foreach (var (key, text) in texts)
+                {
+                    if (text is null)
+                    {
+                        Delete(key);
+                    }
+                    else
+                    {
+                        Set(key, text);
+                    }
+                }
+            }
+        }
     }
 }

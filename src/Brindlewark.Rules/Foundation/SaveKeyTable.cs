@@ -8,6 +8,7 @@ internal static class SaveKeyTable
     public static readonly SaveKey[] Rows =
     [
         new(Cdm.CDM_GAME_ID, Cdm.IsGameId),
+        new(ServerGift.SAVE_GIFT_LIST),
         Choice<SystemLanguage>(Cdm.CDM_LNG),
         Choice<FarceTypes>(FarceDefine.SAVE_FARCE_OWED),
         Fraction(SoldierManager.SAVE_SPECIAL_PER),
@@ -21,6 +22,7 @@ internal static class SaveKeyTable
         Whole(StageDefine.SAVE_STAGE_NO,     1, StageDefine.StageCount + 1),
         Whole(StageDefine.SAVE_MAX_STAGE_NO, 1, StageDefine.StageCount + 1),
         Whole(StageDefine.SAVE_ENEMY_CNT,    0, int.MaxValue),
+        Whole(ServerGift.SAVE_GIFT_DONE,     0, int.MaxValue),
 
         Time(Cdm.CDM_EXPLORE_START_TIME),
         Time(LeaveBonus.SAVE_LEAVE_TIME),

@@ -54,10 +54,19 @@ public static class Utility
         string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
 
     /// <summary>The smallest positive id that is not taken.</summary>
-    public static int GetNewId(IEnumerable<int> ids)
+    public static int GetNewId(IEnumerable<int> ids) => GetNewIds(ids).First();
+
+    /// <summary>The ids that <see cref="GetNewId"/> gives one after another, if each is taken as soon as it is given.</summary>
+    public static IEnumerable<int> GetNewIds(IEnumerable<int> ids)
     {
         var taken = ids.ToHashSet();
-        return Enumerable.Range(1, taken.Count + 1).First(id => !taken.Contains(id));
+        for (var id = 1; id > 0; id++)
+        {
+            if (!taken.Contains(id))
+            {
+                yield return id;
+            }
+        }
     }
 
     public static string GetDevId() => GameRun.Current.Platform.Device.Id;

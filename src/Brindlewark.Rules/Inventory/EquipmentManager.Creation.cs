@@ -22,6 +22,17 @@ public sealed partial class EquipmentManager
         return PutIntoBag(new Equipment(GetNewId(), eqBaseId, lv, rndVal, grade, false, abilities), isSave);
     }
 
+    /// <summary>Adds pieces to the bag as the other <c>Create</c> would one after another, each made for its id; saves the bag once.</summary>
+    public void Create(IEnumerable<Func<int, Equipment>> pieces)
+    {
+        var made = pieces.Zip(Utility.GetNewIds(bag.Concat(box).Select(piece => piece.Id)), (make, id) => make(id)).ToList();
+        bag.AddRange(made);
+        if (made.Count > 0)
+        {
+            Save();
+        }
+    }
+
     // The first ids are not always free: the box can outlive a bag that was lost to a damaged save.
     private void WearStarters()
     {

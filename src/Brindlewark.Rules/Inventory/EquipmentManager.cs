@@ -48,7 +48,7 @@ public sealed partial class EquipmentManager
     /// <summary>The bag as it is saved.</summary>
     public string EqListString => GetEqString(bag);
 
-    public static string GetEqString(IEnumerable<Equipment> pieces) => $"[{string.Join(',', pieces.Select(piece => piece.SavePrep()))}]";
+    public static string GetEqString(IEnumerable<Equipment> pieces) => Json.List([.. pieces.Select(piece => piece.SavePrep())]);
 
     public bool CanGetEq() => EqSize < MaxBagSize;
 

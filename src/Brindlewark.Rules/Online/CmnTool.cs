@@ -17,6 +17,7 @@ public static class CmnTool
     /// <summary>A gift is handed out once and cannot be granted before the version check, so the request waits for that.</summary>
     public static void GetCompensationData()
     {
+        ServerGift.Resume();
         Run.IsGiftRequestWaiting = !IsVersionKnown;
         if (IsVersionKnown)
         {
@@ -63,7 +64,7 @@ public static class CmnTool
             && Version.TryParse(versionText, out var version)
             && version <= Version.Parse(TempData.LatestGameVersion))
         {
-            Array.ForEach(gifts.Split('/'), ServerGift.Grant);
+            ServerGift.Grant(gifts);
         }
     }
 

@@ -1,66 +1,164 @@
-using System.Globalization;
-using static Brindlewark.Rules.Inventory.MaterialType;
-
 namespace Brindlewark.Rules.Online;
 
-/// <summary>Grants the entries of the server's gift list, such as "3_100", whatever room there is.</summary>
+/// <summary>
+/// Grants the entries of the server's gift list, such as "3_100/11_1000,2", whatever room there is. A long list is granted a
+/// share in each frame, and the rest waits in the save, so that a kill neither loses an entry nor grants one twice.
+/// </summary>
 internal static class ServerGift
 {
-    private const string EquipmentType = "9", SoldierType = "10", ItemType = "11";
+    /// <summary>The entries that wait, in the form of the server's list; and how many of its characters are granted.</summary>
+    public const string SAVE_GIFT_LIST = "SAVE_GIFT_LIST", SAVE_GIFT_DONE = "SAVE_GIFT_DONE";
 
-    private static readonly Dictionary<string, MaterialType> Materials = new()
-    {
-        ["1"] = Gold,
-        ["2"] = BraveStone,
-        ["3"] = Diamond,
-        ["4"] = Wood,
-        ["5"] = Stone,
-        ["6"] = Iron,
-        ["7"] = Glass,
-        ["8"] = NewGradFreeTix,
-    };
+    // A frame's share takes about a tenth of a second; each entry's work is told in millionths of one. An item changes a
+    // count, a material also the header's counter and a record, and a piece or a soldier is made and written out for its list.
+    private const int WorkPerFrame = 100_000, WorkOfAnEntry = 1, WorkOfAnItem = 2, WorkOfAMaterial = 4, WorkOfAPieceOrSoldier = 15;
 
-    /// <summary>An entry that is malformed, or describes something the game could not load again, grants nothing.</summary>
-    public static void Grant(string entry)
+    private static Waiting Run => GameRun.Single(() => new Waiting());
+
+    /// <summary>Grants a share of the list at once, and the rest in the frames that follow.</summary>
+    public static void Grant(string list)
     {
-        if (entry.Split('_') is not [var type, var value])
+        if (Run.List is { } waiting)
         {
+            // The server has let go of these entries, so they are saved in this very frame.
+            if (list.Length > 0)
+            {
+                (Run.List, Run.Done) = ($"{waiting[Run.Done..]}/{list}", 0);
+                SaveWaiting();
+            }
+
             return;
         }
 
-        if (Materials.TryGetValue(type, out var material) && long.TryParse(value, CultureInfo.InvariantCulture, out var amount))
+        (Run.List, Run.Done) = (list, 0);
+        GrantShare();
+        if (Run.List is not null)
         {
-            MaterialManager.Ins.AddCnt(material, amount, true);
-            return;
-        }
-
-        switch (type, Numbers(value))
-        {
-            case (EquipmentType, [> 0 and var id, var grade, >= 0 and <= EquipmentDefine.EQ_MAX_LV and var lv, >= 0 and var bonus,
-                var ab1, var val1, var ab2, var val2, var ab3, var val3])
-                when EquipmentDefine.GetBase(id) is not null && AreKnown(grade, ab1, ab2, ab3):
-                EquipmentManager.Ins.Create(id, (Grades)grade, lv, bonus, (AbType)ab1, val1, (AbType)ab2, val2, (AbType)ab3, val3, true);
-                break;
-            case (SoldierType, [> 0 and var id, > 0 and <= SoldierDefine.MAX_SOL_LV and var lv, >= 0 and var reinCnt, var grade,
-                var ab1, var val1, var ab2, var val2])
-                when SoldierDefine.GetBase(id) is not null && AreKnown(grade, ab1, ab2):
-                SoldierManager.Ins.Create(id, lv, reinCnt, (Grades)grade, (AbType)ab1, val1, (AbType)ab2, val2);
-                break;
-            case (ItemType, [var id, var cnt]):
-                ItemManager.Ins.AddCnt(id, cnt, true);
-                break;
+            InvokeCtrl.Ins.Do(GrantRest());
         }
     }
 
-    private static bool AreKnown(int grade, params int[] abilities) =>
-        (Grades)grade is >= Grades.N and <= Grades.UR && abilities.All(ability => Enum.IsDefined((AbType)ability));
-
-    /// <summary>The numbers of a list, or none if any of them is not one.</summary>
-    private static int[] Numbers(string list)
+    /// <summary>Goes on with what an earlier run left waiting.</summary>
+    public static void Resume()
     {
-        var texts = list.Split(',');
-        return texts.All(text => int.TryParse(text, CultureInfo.InvariantCulture, out _))
-            ? [.. texts.Select(text => int.Parse(text, CultureInfo.InvariantCulture))]
-            : [];
+        if (Run.List is null && SaveDataCtrl.GetString(SAVE_GIFT_LIST, "") is { Length: > 0 } list)
+        {
+            (Run.List, Run.Saved) = (list, list);
+            Run.Done = (int)Math.Clamp(SaveDataCtrl.GetLong(SAVE_GIFT_DONE, 0), 0, list.Length);
+            InvokeCtrl.Ins.Do(GrantRest());
+        }
+    }
+
+    private static IEnumerator<Wait> GrantRest()
+    {
+        while (Run.List is not null)
+        {
+            yield return Wait.RealSeconds(0);
+            GrantShare();
+        }
+    }
+
+    /// <summary>Grants entries until a frame's work is done, and saves each store that they reach once, with what is left.</summary>
+    private static void GrantShare()
+    {
+        var list = Run.List!;
+        List<GiftEntry> gifts = [];
+        var (start, work) = (Run.Done, 0);
+        while (start <= list.Length && work < WorkPerFrame)
+        {
+            var end = list.IndexOf('/', start) is var mark and >= 0 ? mark : list.Length;
+            if (GiftEntry.Read(list.AsSpan(start..end), out var gift) is null)
+            {
+                gifts.Add(gift!);
+            }
+
+            work += gift switch
+            {
+                GiftEntry.Piece or GiftEntry.Recruit => WorkOfAPieceOrSoldier,
+                GiftEntry.Material => WorkOfAMaterial,
+                GiftEntry.Item => WorkOfAnItem,
+                _ => WorkOfAnEntry,
+            };
+            start = end + 1;
+        }
+
+        using (SaveDataCtrl.Hold())
+        {
+            Give(gifts);
+            if (start > list.Length)
+            {
+                if (Run.Saved is not null)
+                {
+                    SaveDataCtrl.Delete(SAVE_GIFT_LIST);
+                    SaveDataCtrl.Delete(SAVE_GIFT_DONE);
+                }
+
+                (Run.List, Run.Saved) = (null, null);
+                return;
+            }
+
+            Run.Done = start;
+            SaveWaiting();
+        }
+    }
+
+    private static void SaveWaiting()
+    {
+        if (!ReferenceEquals(Run.Saved, Run.List))
+        {
+            SaveDataCtrl.SetString(SAVE_GIFT_LIST, Run.List!);
+            Run.Saved = Run.List;
+        }
+
+        SaveDataCtrl.SetLong(SAVE_GIFT_DONE, Run.Done);
+    }
+
+    private static void Give(List<GiftEntry> gifts)
+    {
+        foreach (var gift in gifts)
+        {
+            switch (gift)
+            {
+                case GiftEntry.Material material:
+                    MaterialManager.Ins.AddCnt(material.Type, material.Cnt, false);
+                    break;
+                case GiftEntry.Item item:
+                    ItemManager.Ins.AddCnt(item.Id, item.Cnt, false);
+                    break;
+            }
+        }
+
+        // Only soldiers draw at random, and they are made in the order of the list.
+        if (gifts.OfType<GiftEntry.Piece>().ToList() is { Count: > 0 } pieces)
+        {
+            EquipmentManager.Ins.Create(pieces.Select(piece => (Func<int, Equipment>)piece.Make));
+        }
+
+        if (gifts.OfType<GiftEntry.Recruit>().ToList() is { Count: > 0 } recruits)
+        {
+            SoldierManager.Ins.Create(recruits.Select(recruit => (Func<int, Soldier>)recruit.Make));
+        }
+
+        if (gifts.Any(gift => gift is GiftEntry.Material))
+        {
+            MaterialManager.Ins.Save();
+        }
+
+        if (gifts.Any(gift => gift is GiftEntry.Item))
+        {
+            ItemManager.Ins.Save();
+        }
+    }
+
+    private sealed class Waiting
+    {
+        /// <summary>The list being granted, or null.</summary>
+        public string? List { get; set; }
+
+        /// <summary>Where the next entry to grant begins.</summary>
+        public int Done { get; set; }
+
+        /// <summary>The list that the save holds, or null.</summary>
+        public string? Saved { get; set; }
     }
 }

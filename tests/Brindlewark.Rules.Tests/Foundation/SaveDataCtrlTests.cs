@@ -31,6 +31,29 @@ public class SaveDataCtrlTests
         Assert.Equal(time, SaveDataCtrl.GetDateTime("no time", time));
     }
 
+    [Fact]
+    public void HeldWritesAreReadBackAndMadeOnlyWhenTheOuterHoldEnds()
+    {
+        SaveDataCtrl.SetString("kept", "old");
+        var before = Stored();
+        using (SaveDataCtrl.Hold())
+        {
+            using (SaveDataCtrl.Hold())
+            {
+                SaveDataCtrl.SetString("kept", "new");
+                SaveDataCtrl.SetString("added", "1");
+            }
+
+            SaveDataCtrl.SetString("added", "2");
+            SaveDataCtrl.Delete("kept");
+            Assert.Equal((false, "", "2"), (SaveDataCtrl.Has("kept"), SaveDataCtrl.GetString("kept", ""), SaveDataCtrl.GetString("added", "")));
+            Assert.Equal(before, Stored());
+        }
+
+        run.Restart();
+        Assert.Equal((false, "2"), (SaveDataCtrl.Has("kept"), SaveDataCtrl.GetString("added", "")));
+    }
+
     [Theory]
     [InlineData("yes")]
     [InlineData("")]
@@ -56,4 +79,6 @@ public class SaveDataCtrlTests
 
         Assert.Equal(new Crypt(chosen).En("probe"), Crypt.Ins.En("probe"));
     }
+
+    private Dictionary<string, string> Stored() => ((MemoryPreferences)run.Platform.Preferences).Entries.ToDictionary();
 }
