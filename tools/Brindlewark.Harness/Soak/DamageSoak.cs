@@ -13,6 +13,7 @@ public sealed partial class DamageSoak
 {
     private const int Cuts = 100;
     private const int BattleSeconds = 3;
+    private const string Nonsense = "{nonsense";
 
     private static readonly long[] Extremes = [int.MaxValue, long.MaxValue, -1, -3, 2_000_000_000];
 
@@ -69,13 +70,16 @@ public sealed partial class DamageSoak
         var key = crypt.En(name);
         var value = latest.GetValueOrDefault(key) ?? crypt.En("0");
         var middle = value.Length / 2;
+
+        // An entry that may hold any text, such as the rest of a server's gift list, is right to take nonsense as it is.
+        var takesAnyText = SaveCheck.FindDamaged(new Dictionary<string, string> { [name] = Nonsense }).Count == 0;
         return
         [
             Rewrite("cut short", key, value[..middle]),
             Rewrite("with one letter changed", key, $"{value[..middle]}{(value[middle] == 'x' ? 'y' : 'x')}{value[(middle + 1)..]}"),
             Rewrite("emptied", key, ""),
             Rewrite("overwritten", key, new string('A', value.Length)),
-            Rewrite("enciphered nonsense", key, crypt.En("{nonsense")),
+            Rewrite("enciphered nonsense", key, crypt.En(Nonsense), mayLoad: takesAnyText),
             Rewrite("under a garbled key", key[1..], value),
             .. Extreme(),
         ];
