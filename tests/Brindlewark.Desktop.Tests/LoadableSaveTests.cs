@@ -31,6 +31,15 @@ public sealed class LoadableSaveTests : IDisposable
         ["gold at its end, a kill"] = new(
             [(MaterialManager.SAVE_MATERIAL, $$"""{"Gold":{{long.MaxValue}}}""")],
             _ => MaterialManager.Ins.AddCnt(MaterialType.Gold, 1, true), () => MaterialManager.Ins.GetCnt(MaterialType.Gold), long.MaxValue),
+        ["the stage past the last, a boss's kill"] = new(
+            [(StageDefine.SAVE_STAGE_NO, $"{StageDefine.StageCount + 1}"), (StageDefine.SAVE_MAX_STAGE_NO, "10"), (StageDefine.SAVE_ENEMY_CNT, $"{int.MaxValue}")],
+            _ => StageManager.Ins.DiedEnemy(), () => StageManager.Ins.StageNo, StageDefine.StageCount + 1),
+        ["the kills of a lifetime at their end, a kill"] = new(
+            [(RecodeDefine.SAVE_RECODE_LIST, $$"""{"AllEnemyCnt":{{long.MaxValue}}}""")],
+            _ => StageManager.Ins.DiedEnemy(), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllEnemyCnt), long.MaxValue),
+        ["an item at its end, a purchase"] = new(
+            [(ItemDefine.SAVE_ITEM, $$"""{"{{ShopDefine.GetItemId(ShopDefine.FirstPotionId)}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, """{"Gold":9999999999,"Diamond":99999}""")],
+            _ => ShopManager.Ins.Buy(ShopDefine.FirstPotionId), () => ItemManager.Ins.GetCnt(ShopDefine.GetItemId(ShopDefine.FirstPotionId)!.Value), int.MaxValue),
         ["a potion bought without end, a purchase"] = new(
             [(ShopDefine.SAVE_SHOP_LIST, $$"""{"{{ShopDefine.FirstPotionId}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, """{"Gold":9999999999,"Diamond":99999}""")],
             _ => ShopManager.Ins.Buy(ShopDefine.FirstPotionId), () => ShopManager.Ins.GetShop(ShopDefine.FirstPotionId).Cnt, int.MaxValue),
@@ -80,6 +89,25 @@ public sealed class LoadableSaveTests : IDisposable
 
         Assert.Equal(Lc.Get(Notice.SaveReset), message);
         Assert.Equal((1, 0), (CharaManager.Ins.Chara.Lv, CharaManager.Ins.Chara.Stp));
+    }
+
+    [Theory]
+    [InlineData(SoldierManager.SAVE_EQUIP_SOLDIER, """{"0":1,"1":1}""")]
+    [InlineData(SoldierManager.SAVE_MYSET_SOLDIER, """{"1":[1,1]}""")]
+    [InlineData(EquipmentDefine.SAVE_MY_SET,       """{"1":[1,1,1,1,1,1]}""")]
+    public void AnIdNamedTwiceInAFormationOrALoadoutKeepsItsFirstPlace(string key, string text)
+    {
+        WriteSave([(SoldierManager.SAVE_SOLDIER, $"[{Sol(1, lv: 10)}]"), (key, text)]);
+        Start();
+        Start();
+
+        var place = key switch
+        {
+            SoldierManager.SAVE_EQUIP_SOLDIER => SoldierManager.Ins.GetEquipDic()[0],
+            SoldierManager.SAVE_MYSET_SOLDIER => SoldierManager.Ins.GetMySet(1)[0],
+            _ => EquipmentManager.Ins.GetMySet(1)[0],
+        };
+        Assert.Equal(1, place);
     }
 
     [Fact]
