@@ -4,45 +4,56 @@ namespace Brindlewark.Desktop.Tests;
 public sealed class LoadableSaveTests : IDisposable
 {
     private const string Empty = """{\"val\":0,\"AbType\":0}""";
-    private const int TopLv = 2001;
+    private const string Rich = """{"Gold":9999999999,"Diamond":99999,"Wood":9999999999,"Iron":9999999999}""";
+    private const int TopLv = 2001, Potion = ShopDefine.FirstPotionId;
 
     private static readonly long LastThreshold = CharaDefine.ExpList[^1];
+    private static readonly int PotionItem = ShopDefine.GetItemId(Potion)!.Value;
 
     // Each names the entries that put a value at its bound, the ordinary action that raises it, and where the value must stand after.
     private static readonly Dictionary<string, Bound> Bounds = new()
     {
         ["experience at its end, a kill"] = new(
-            [(CharaDefine.SAVE_CHARA, King(TopLv, stp: 6000, exp: long.MaxValue - 1))], _ => Kill(1_700_000_000_000),
-            () => CharaManager.Ins.Chara.Exp, long.MaxValue),
+            [(CharaDefine.SAVE_CHARA, King(TopLv, stp: 6000, exp: long.MaxValue - 1))],
+            _ => Kill(1_700_000_000_000), () => CharaManager.Ins.Chara.Exp, long.MaxValue),
         ["the last level, a kill"] = new(
-            [(CharaDefine.SAVE_CHARA, King(TopLv - 1, stp: 5997, exp: LastThreshold - 1))], _ => Kill(1),
-            () => CharaManager.Ins.Chara.Stp, 6000),
+            [(CharaDefine.SAVE_CHARA, King(TopLv - 1, stp: 5997, exp: LastThreshold - 1))],
+            _ => Kill(1), () => CharaManager.Ins.Chara.Stp, 6000),
         ["every point bought at the top, a tap on Str+"] = new(
-            [(CharaDefine.SAVE_CHARA, King(TopLv, str: 5999, stp: 1, exp: LastThreshold))], _ => CharaManager.Ins.StatusUp(State.Str, 1),
-            () => CharaManager.Ins.Chara.Str, 6000),
+            [(CharaDefine.SAVE_CHARA, King(TopLv, str: 5999, stp: 1, exp: LastThreshold))],
+            _ => CharaManager.Ins.StatusUp(State.Str, 1), () => CharaManager.Ins.Chara.Str, 6000),
         ["skill points at their end, a level"] = new(
-            [(SkillDefine.SAVE_SKL_POINT, $"{long.MaxValue}"), (CharaDefine.SAVE_CHARA, King(1, stp: 0, exp: 4))], _ => Kill(1),
-            () => SkillManager.Ins.Skp, long.MaxValue),
+            [(SkillDefine.SAVE_SKL_POINT, $"{long.MaxValue}"), (CharaDefine.SAVE_CHARA, King(1, exp: 4))],
+            _ => Kill(1), () => SkillManager.Ins.Skp, long.MaxValue),
         ["a skill at the last level, a tap on its level"] = new(
             [(SkillDefine.SAVE_SKL_POINT, "1"), (SkillDefine.SAVE_SKL_LIST, $$"""{"100":{{int.MaxValue}}}""")],
             _ => SkillManager.Ins.LvUp(SkillDefine.SKL100, 1), () => SkillManager.Ins.Get(SkillDefine.SKL100)!.Lv, int.MaxValue),
         ["the play time at its end, a second"] = new(
-            [(Cdm.CDM_PLAY_TIME, $"{int.MaxValue}")], player => player.Wait(2), () => Cdm.Ins.PlayTime, int.MaxValue),
-        ["gold at its end, a kill"] = new(
+            [(Cdm.CDM_PLAY_TIME, $"{int.MaxValue}")],
+            player => player.Wait(2), () => Cdm.Ins.PlayTime, int.MaxValue),
+        ["gold at its end, an income"] = new(
             [(MaterialManager.SAVE_MATERIAL, $$"""{"Gold":{{long.MaxValue}}}""")],
             _ => MaterialManager.Ins.AddCnt(MaterialType.Gold, 1, true), () => MaterialManager.Ins.GetCnt(MaterialType.Gold), long.MaxValue),
         ["the stage past the last, a boss's kill"] = new(
-            [(StageDefine.SAVE_STAGE_NO, $"{StageDefine.StageCount + 1}"), (StageDefine.SAVE_MAX_STAGE_NO, "10"), (StageDefine.SAVE_ENEMY_CNT, $"{int.MaxValue}")],
-            _ => StageManager.Ins.DiedEnemy(), () => StageManager.Ins.StageNo, StageDefine.StageCount + 1),
+            [(StageDefine.SAVE_STAGE_NO, "76"), (StageDefine.SAVE_MAX_STAGE_NO, "10"), (StageDefine.SAVE_ENEMY_CNT, $"{int.MaxValue}")],
+            _ => StageManager.Ins.DiedEnemy(), () => StageManager.Ins.StageNo, 76),
         ["the kills of a lifetime at their end, a kill"] = new(
             [(RecodeDefine.SAVE_RECODE_LIST, $$"""{"AllEnemyCnt":{{long.MaxValue}}}""")],
             _ => StageManager.Ins.DiedEnemy(), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllEnemyCnt), long.MaxValue),
+        ["a soldier at the last level, training"] = new(
+            [(SoldierManager.SAVE_SOLDIER, $"[{Sol(1, lv: 100)}]"), (BuildingDefine.SAVE_BUILDING, """{"Gym":5}"""),
+                (MaterialManager.SAVE_MATERIAL, Rich)],
+            _ => SoldierManager.Ins.LvUp(1, true), () => SoldierManager.Ins.GetSol(1)!.Lv, 100),
+        ["a piece at the last level, crafting"] = new(
+            [(EquipmentDefine.SAVE_EQ, $"[{Piece(1, 1083, 100, 1, false, Grades.N)}]"), (BuildingDefine.SAVE_BUILDING, """{"Blacksmith":5}"""),
+                (MaterialManager.SAVE_MATERIAL, Rich)],
+            _ => EquipmentManager.Ins.LvUp(1, true), () => EquipmentManager.Ins.GetEq(1)!.Lv, 100),
         ["an item at its end, a purchase"] = new(
-            [(ItemDefine.SAVE_ITEM, $$"""{"{{ShopDefine.GetItemId(ShopDefine.FirstPotionId)}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, """{"Gold":9999999999,"Diamond":99999}""")],
-            _ => ShopManager.Ins.Buy(ShopDefine.FirstPotionId), () => ItemManager.Ins.GetCnt(ShopDefine.GetItemId(ShopDefine.FirstPotionId)!.Value), int.MaxValue),
+            [(ItemDefine.SAVE_ITEM, $$"""{"{{PotionItem}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, Rich)],
+            _ => ShopManager.Ins.Buy(Potion), () => ItemManager.Ins.GetCnt(PotionItem), int.MaxValue),
         ["a potion bought without end, a purchase"] = new(
-            [(ShopDefine.SAVE_SHOP_LIST, $$"""{"{{ShopDefine.FirstPotionId}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, """{"Gold":9999999999,"Diamond":99999}""")],
-            _ => ShopManager.Ins.Buy(ShopDefine.FirstPotionId), () => ShopManager.Ins.GetShop(ShopDefine.FirstPotionId).Cnt, int.MaxValue),
+            [(ShopDefine.SAVE_SHOP_LIST, $$"""{"{{Potion}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, Rich)],
+            _ => ShopManager.Ins.Buy(Potion), () => ShopManager.Ins.GetShop(Potion).Cnt, int.MaxValue),
     };
 
     private readonly TempFolder temp = new();
@@ -116,8 +127,8 @@ public sealed class LoadableSaveTests : IDisposable
         var worn = Piece(4, baseId: 1083, lv: 100, equipNo: 1, isLock: true, grade: Grades.UR);
         WriteSave(
         [
-            (EquipmentDefine.SAVE_EQ, $"[{Piece(1, 1083, 0, 0, false, Grades.N)},{Piece(2, 2024, 0, 1, false, Grades.N)},{Piece(3, 3036, 0, 1, false, Grades.N)},{worn}]"),
-            (EquipmentDefine.SAVE_EQ_BOX, $"[{Piece(4, 1083, 0, 0, false, Grades.N)},{Piece(4, 2024, 0, 0, false, Grades.N)}]"),
+            (EquipmentDefine.SAVE_EQ, $"[{Plain(1, 1083, equipNo: 0)},{Plain(2, 2024, equipNo: 1)},{Plain(3, 3036, equipNo: 1)},{worn}]"),
+            (EquipmentDefine.SAVE_EQ_BOX, $"[{Plain(4, 1083, equipNo: 0)},{Plain(4, 2024, equipNo: 0)}]"),
             (EquipmentDefine.SAVE_MY_SET, """{"1":[4,2,0,0,0,0]}"""),
         ]);
         Start();
@@ -163,10 +174,14 @@ public sealed class LoadableSaveTests : IDisposable
         $$"""{"_str":{{str}},"_int":0,"_vit":0,"_dex":0,"_luk":0,"_hp":10,"_mp":0,"_lv":{{lv}},"_stp":{{stp}},"_exp":{{exp}},"Name":"Barnaby"}""";
 
     private static string Piece(int id, int baseId, int lv, int equipNo, bool isLock, Grades grade) =>
-        $$"""{"baseId":{{baseId}},"rndVal":0,"_lv":{{lv}},"_abilities":"[{{Empty}},{{Empty}},{{Empty}}]","Id":{{id}},"EquipNo":{{equipNo}},"IsGacha":false,"IsLock":{{(isLock ? "true" : "false")}},"Grade":{{(int)grade}}}""";
+        $$"""{"baseId":{{baseId}},"rndVal":0,"_lv":{{lv}},"_abilities":"[{{Empty}},{{Empty}},{{Empty}}]","Id":{{id}},"EquipNo":{{equipNo}}"""
+        + $$""","IsGacha":false,"IsLock":{{(isLock ? "true" : "false")}},"Grade":{{(int)grade}}}""";
+
+    private static string Plain(int id, int baseId, int equipNo) => Piece(id, baseId, 0, equipNo, false, Grades.N);
 
     private static string Sol(int id, int lv) =>
-        $$"""{"_lv":{{lv}},"_reincnt":0,"_islock":false,"_abilities":"[{{Empty}},{{Empty}}]","rndAts":0,"rndVal":0,"BaseId":1000,"Id":{{id}},"Grade":0}""";
+        $$"""{"_lv":{{lv}},"_reincnt":0,"_islock":false,"_abilities":"[{{Empty}},{{Empty}}]","rndAts":0,"rndVal":0,"BaseId":1000"""
+        + $$""","Id":{{id}},"Grade":0}""";
 
     // What a kill pays the king goes through the HUD, which levels him up.
     private static void Kill(long exp) => IHud.Ins!.UpdateDownItem(0, 0, exp);
