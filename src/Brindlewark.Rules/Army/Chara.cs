@@ -57,9 +57,11 @@ public sealed class Chara : Status
             throw new JsonException("The king has no level.");
         }
 
-        // Points come only with levels, so no stat holds more than all the levels give. The values multiply the stats.
-        var allPoints = (long)CharaDefine.STP_UP_VAL * (CharaDefine.MaxLv - 1);
-        if (save.Exp < 0 || new[] { save.Str, save.Int, save.Vit, save.Dex, save.Luk, save.Stp }.Any(points => points < 0 || points > allPoints))
+        // Points come only with levels, so the bought and the unspent together are at most what his levels gave. Spending
+        // them and levelling up keep that true, so a king who loads stays loadable. The values multiply the stats.
+        long[] points = [save.Str, save.Int, save.Vit, save.Dex, save.Luk, save.Stp];
+        var given = (long)CharaDefine.STP_UP_VAL * (Math.Min(save.Lv, CharaDefine.MaxLv) - 1);
+        if (save.Exp < 0 || points.Any(part => part < 0 || part > given) || Capped.Sum(points) > given)
         {
             throw new JsonException("The king has points or experience that no game could give him.");
         }
@@ -73,7 +75,8 @@ public sealed class Chara : Status
 
     internal CharaSave SavePrep() => new(Str, Int, Vit, Dex, Luk, Hp, Mp, Lv, Stp, Exp, Name);
 
-    internal void SetExp(long delta) => Exp += delta;
+    /// <summary>Experience stops at the end of its type: past it, the next start would take the king for damage.</summary>
+    internal void SetExp(long delta) => Exp = Capped.Add(Exp, delta);
 
     internal void LvUp()
     {

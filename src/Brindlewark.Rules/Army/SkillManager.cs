@@ -28,7 +28,8 @@ public sealed class SkillManager
 
     public Skill? Get(int id) => skills.FirstOrDefault(skill => skill.Id == id);
 
-    public void AddSkp(long n) => SaveDataCtrl.SetLong(SkillDefine.SAVE_SKL_POINT, Skp += n);
+    /// <summary>The points stop at the end of their type, which the next start would take for damage.</summary>
+    public void AddSkp(long n) => SaveDataCtrl.SetLong(SkillDefine.SAVE_SKL_POINT, Skp = Capped.Add(Skp, n));
 
     public bool CanLvUp(int id) => Skp >= Get(id)?.NeedSkp;
 
@@ -40,7 +41,8 @@ public sealed class SkillManager
             return;
         }
 
-        var levels = (int)Math.Max(Math.Min(upVal, Skp / skill.NeedSkp), 0);
+        // A level stops at the end of its type, and is not paid for beyond it.
+        var levels = (int)Math.Max(Math.Min(Math.Min(upVal, Skp / skill.NeedSkp), int.MaxValue - (long)skill.Lv), 0);
         skill.Lv += levels;
         AddSkp(-(long)levels * skill.NeedSkp);
         IArmyView.Ins?.UpdateSklLv(id, skill.Lv);

@@ -202,10 +202,16 @@ public sealed partial class SoldierManager
         solList.RemoveAll(sol => sol.Id == id);
     }
 
+    /// <summary>
+    /// Every holder of a repeated id takes a new one, except a home soldier who shares his only with the box: he keeps it, and
+    /// with it his place in the formations, which name home soldiers only.
+    /// </summary>
     private void RenumberRepeatedIds()
     {
         var holders = solList.Concat(boxList).CountBy(sol => sol.Id).ToDictionary();
-        foreach (var sol in boxList.Concat(solList).Where(sol => holders[sol.Id] > 1))
+        var atHome = solList.CountBy(sol => sol.Id).ToDictionary();
+        var renumbered = boxList.Where(sol => holders[sol.Id] > 1).Concat(solList.Where(sol => atHome[sol.Id] > 1)).ToList();
+        foreach (var sol in renumbered)
         {
             sol.SetId(GetNewId());
         }

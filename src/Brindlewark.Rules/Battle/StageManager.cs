@@ -71,7 +71,8 @@ public sealed class StageManager
             return;
         }
 
-        StartFrontier(StageNo + 1);
+        // From the stage past the last, the next is that same one: further would be a stage that no start could load.
+        StartFrontier(NowStage.No + 1);
         if (RecodeManager.Ins.GetCnt(RecodeTypes.MaxClearStage) < MaxStageNo)
         {
             RecodeManager.Ins.SetCnt(RecodeTypes.MaxClearStage, MaxStageNo);

@@ -27,7 +27,7 @@ public sealed class Equipment
     }
 
     /// <summary>Unique over bag and box together; 0 only for an empty piece.</summary>
-    public int Id { get; }
+    public int Id { get; private set; }
 
     /// <summary>The slot in which the piece is worn: 1, or 1 to 3 for an accessory. 0 while it is not worn.</summary>
     public int EquipNo { get; private set; }
@@ -124,6 +124,8 @@ public sealed class Equipment
         Abs[no].SetGem();
         json = null;
     }
+
+    internal void SetId(int id) => (Id, json) = (id, null);
 
     /// <exception cref="JsonException">No piece can be like the saved one.</exception>
     internal static Equipment SaveLoad(SavedEquipment? saved)

@@ -51,7 +51,7 @@ public sealed partial class EquipmentManager
         var abCnt = RndCtrl.GetIndex(drops.AbCntDic);
         var baseId = RndCtrl.GetIndex(drops.BaseDic);
         var grade = (Grades)RndCtrl.GetIndex(EQGRADE_TBL);
-        library[baseId]++;
+        library[baseId] = Capped.Add(library[baseId], 1);
         return new Equipment(id, baseId, grade, false, drops.DrawAbilities(abCnt, EQ_AB_CNT));
     }
 

@@ -26,6 +26,7 @@ public sealed partial class EquipmentManager
             WearStarters();
         }
 
+        RenumberRepeatedIds();
         LoadMySets();
         library = LoadLibrary();
         SaveLib();
@@ -140,6 +141,26 @@ public sealed partial class EquipmentManager
         }
 
         return counts;
+    }
+
+    /// <summary>
+    /// A piece is found by its id, so two that share one would stand in for each other. The bag's first holder keeps it, and
+    /// with it its loadouts; a later one in the bag, and one in the box, takes a new id. Saved at once.
+    /// </summary>
+    private void RenumberRepeatedIds()
+    {
+        var held = new HashSet<int>();
+        var renumbered = bag.Concat(box).Where(piece => !held.Add(piece.Id)).ToList();
+        foreach (var piece in renumbered)
+        {
+            piece.SetId(GetNewId());
+        }
+
+        if (renumbered.Count > 0)
+        {
+            Save();
+            SaveBox();
+        }
     }
 
     private Equipment Piece(int id) => GetEq(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such piece is in the bag.");

@@ -28,5 +28,6 @@ public sealed class Shop(int id, MaterialType type, int needLv, IReadOnlyList<in
     /// <summary>The price of the next purchase, or of the last one when none is left.</summary>
     public Mtrl NeedMtl => new(type, needCnt[Math.Clamp(Cnt, 0, MaxCnt - 1)]);
 
-    public void AddCnt(int val) => Cnt += val;
+    /// <summary>A potion may be bought without end; its count stops at the end of its type rather than start again from 0.</summary>
+    public void AddCnt(int val) => Cnt = Capped.Add(Cnt, val);
 }

@@ -26,7 +26,7 @@ public class BattleValuesTests
     [Fact]
     public void BaseStatsFeedTheValuesAndPercentagesComeOnTop()
     {
-        _ = From((CharaDefine.SAVE_CHARA, """{"_lv":1,"_str":250,"_int":25,"_vit":20,"_dex":30,"_luk":5}"""));
+        _ = From((CharaDefine.SAVE_CHARA, """{"_lv":111,"_str":250,"_int":25,"_vit":20,"_dex":30,"_luk":5}"""));
         Assert.Equal([200, 175, 531, 41, 61, 31, 2, 0, 5, 2, 2, 2, 2], Values);
 
         Grant(AbType.HpPlus, 100);
@@ -86,7 +86,7 @@ public class BattleValuesTests
     [Fact]
     public void TheLargestFixedAbilityReplacesTheBoughtStatAndTakesTheMedalsWithIt()
     {
-        _ = From((CharaDefine.SAVE_CHARA, """{"_lv":1,"_str":50}"""), (MdlDefine.SAVE_MDL_CNT, """{"10":10}"""));
+        _ = From((CharaDefine.SAVE_CHARA, """{"_lv":18,"_str":50}"""), (MdlDefine.SAVE_MDL_CNT, """{"10":10}"""));
         Assert.Equal(new BaseStat(50, 0, 10), King[State.Str]);
 
         Grant(AbType.FixedStr, 300);

@@ -58,13 +58,13 @@ public class CharaManagerTests
     [Fact]
     public void ASavedKingIsWrittenBackToTheByte()
     {
-        const string saved = """{"_str":1,"_int":2,"_vit":3,"_dex":4,"_luk":5,"_hp":6,"_mp":7,"_lv":8,"_stp":9"""
+        const string saved = """{"_str":1,"_int":2,"_vit":3,"_dex":4,"_luk":5,"_hp":6,"_mp":7,"_lv":9,"_stp":9"""
             + ""","_exp":100,"Name":"\"王　様\" <👑> \\\n\u001f"}""";
         _ = From((CharaDefine.SAVE_CHARA, saved.Replace("\"Name\"", "\"MaxHp\":1,\"IsDied\":false,\"Name\"")));
         CharaManager.Ins.Save();
 
         Assert.Equal(saved, Stored(CharaDefine.SAVE_CHARA));
-        Assert.Equal((1, 2, 3, 4, 5, 8), (King.Str, King.Int, King.Vit, King.Dex, King.Luk, King.Lv));
+        Assert.Equal((1, 2, 3, 4, 5, 9), (King.Str, King.Int, King.Vit, King.Dex, King.Luk, King.Lv));
     }
 
     [Theory]
