@@ -9,7 +9,7 @@ namespace Brindlewark.Screens.Kit;
 public sealed class AnswerButton : GameButton
 {
     /// <summary>In real time, which also passes while the game's time stands still.</summary>
-    private static readonly TimeSpan DeafTime = TimeSpan.FromSeconds(0.25);
+    public static readonly TimeSpan DeafTime = TimeSpan.FromSeconds(0.25);
 
     private TimeSpan shownAt = Now;
 
