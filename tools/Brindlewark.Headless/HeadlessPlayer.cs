@@ -54,7 +54,12 @@ public sealed class HeadlessPlayer : HeadlessRun
     /// <exception cref="InvalidOperationException">The node is hidden, disabled, covered or off the screen.</exception>
     public void Tap(Node node)
     {
-        WaitUntil(() => node is not AnswerButton { TakesAnswers: false });
+        // The player reads the question first. Only the real clock moves on meanwhile, so nothing else can come over it.
+        if (node is AnswerButton { DeafFor: var reading } && reading > TimeSpan.Zero)
+        {
+            Platform.Pass(reading);
+        }
+
         if (Obstacle(node) is { } obstacle)
         {
             throw new InvalidOperationException($"{node.Path} cannot be tapped: {obstacle}.");

@@ -16,7 +16,10 @@ public sealed class AnswerButton : GameButton
     public AnswerButton(string name, Phrase phrase)
         : base(name, phrase) => Width = MessageWindow.AnswerWidth;
 
-    public bool TakesAnswers => Now - shownAt >= DeafTime;
+    /// <summary>How much longer the question hears nothing.</summary>
+    public TimeSpan DeafFor => DeafTime - (Now - shownAt);
+
+    public bool TakesAnswers => DeafFor <= TimeSpan.Zero;
 
     private static TimeSpan Now => GameRun.Current.Platform.Clock.Elapsed;
 

@@ -102,6 +102,22 @@ public class MessageWindowTests
         Assert.Null(player.Message);
     }
 
+    [Fact]
+    public void TheDefeatHearsNothingAsItComesEitherSoATapMeantForTheBattleNeverSendsTheKingHome()
+    {
+        var player = new HeadlessPlayer(Saves.Early);
+        player.EnterStage(1);
+        player.Wait(2);
+        BtlManager.Ins.DmgToCh(CharaManager.Ins.Chara.Hp, true, DmgType.Nomal);
+        player.WaitUntil(() => player.IsShown("LoseWindow/Bg"));
+
+        player.TapAt(HeadlessPlayer.Centre(player.Find("LoseWindow/Bg/TownBtn")));
+        Assert.True(player.IsShown("LoseWindow/Bg"));
+
+        player.Tap("LoseWindow/Bg/TownBtn");
+        Assert.False(player.IsShown("LoseWindow/Bg"));
+    }
+
     private static void Office(MaterialType price)
     {
         Saves.Built(BuildingTypes.Employment, 3);
