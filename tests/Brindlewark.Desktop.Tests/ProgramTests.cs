@@ -31,6 +31,29 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
+    public void ADoubleClickOnTheMidCareerOfferOnlyAsksAndSpendsNoStones()
+    {
+        const string Offer = "EmploymentWindow/Bg/MidCareerBsBtn", No = "MessageWindow/Bg/YesNo/NoBtn";
+        var twin = new HeadlessPlayer(() =>
+        {
+            Saves.Built(BuildingTypes.Employment, 2);
+            MaterialManager.Ins.AddCnt(MaterialType.BraveStone, 1000, true);
+        });
+        TwinnedGame.CopySave(twin, folder);
+        using var player = new TwinnedGame(new GameProcess(screen, folder).WaitUntilPlaying(), twin, screen);
+        player.Tap("TownView/EmploymentBtn");
+        player.See(Offer);
+
+        player.Game.DoubleClick(HeadlessPlayer.Centre(twin.Find(Offer)), TimeSpan.FromSeconds(0.13));
+        twin.Tap(Offer);
+        player.Tap(No);
+        Assert.Equal((0, ""), player.Game.Stop());
+
+        _ = new HeadlessRun(new HeadlessPlatform { Preferences = new MemoryPreferences(SaveDatabase.Read(folder.Save)!) });
+        Assert.Equal((1000, 0), (MaterialManager.Ins.GetCnt(MaterialType.BraveStone), SoldierManager.Ins.SolCnt));
+    }
+
+    [Fact]
     public void TheKingsNameIsTypedAndCorrectedAtTheKeyboard()
     {
         using var game = new GameProcess(screen, folder).WaitUntilPlaying();

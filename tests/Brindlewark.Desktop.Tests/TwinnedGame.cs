@@ -1,4 +1,5 @@
 using Brindlewark.Engine.Drawing;
+using Brindlewark.Screens.Kit;
 using SkiaSharp;
 
 namespace Brindlewark.Desktop.Tests;
@@ -49,6 +50,13 @@ internal sealed class TwinnedGame(GameProcess game, HeadlessPlayer twin, Virtual
         foreach (var path in paths)
         {
             See(path);
+
+            // The window may have drawn a question the moment it came; a player reads it first.
+            if (twin.Find(path) is AnswerButton)
+            {
+                Thread.Sleep(AnswerButton.DeafTime);
+            }
+
             game.Tap(HeadlessPlayer.Centre(twin.Find(path)));
             twin.Tap(path);
         }

@@ -62,6 +62,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>Clicks a point of the canvas.</summary>
     public void Tap(SKPoint point) => Do([.. MoveTo(point, Viewport), "click", "1"]);
 
+    /// <summary>Clicks a point twice, as a hurried hand does, the second click coming so long after the first.</summary>
+    public void DoubleClick(SKPoint point, TimeSpan between) =>
+        Do([.. MoveTo(point, Viewport), "click", "--repeat", "2", "--delay", $"{(int)between.TotalMilliseconds}", "1"]);
+
     /// <summary>Clicks the points in turn, a few times each, over and over, and sends SIGKILL in the midst of it.</summary>
     /// <param name="key">The entry whose first change shows that things are under way.</param>
     /// <param name="after">The time from that change to the kill.</param>

@@ -50,9 +50,16 @@ public sealed class HeadlessPlayer : HeadlessRun
 
     public void Tap(params string[] paths) => Array.ForEach(paths, path => Tap(Find(path)));
 
+    /// <summary>Taps as a player does who has read the question before answering it; <see cref="TapAt"/> is not so patient.</summary>
     /// <exception cref="InvalidOperationException">The node is hidden, disabled, covered or off the screen.</exception>
     public void Tap(Node node)
     {
+        // The player reads the question first. Only the real clock moves on meanwhile, so nothing else can come over it.
+        if (node is AnswerButton { DeafFor: var reading } && reading > TimeSpan.Zero)
+        {
+            Platform.Pass(reading);
+        }
+
         if (Obstacle(node) is { } obstacle)
         {
             throw new InvalidOperationException($"{node.Path} cannot be tapped: {obstacle}.");

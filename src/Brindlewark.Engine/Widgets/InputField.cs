@@ -1,11 +1,14 @@
-using System.Globalization;
 using Brindlewark.Engine.Drawing;
 using Brindlewark.Engine.Scene;
+using Brindlewark.Engine.Text;
 using SkiaSharp;
 
 namespace Brindlewark.Engine.Widgets;
 
-/// <summary>One line of editable text. It counts and edits whole characters as the reader sees them, never halves of one.</summary>
+/// <summary>
+/// One line of editable text. It counts and edits whole characters as the reader sees them, never halves of one, and keeps each to
+/// the few code points of <see cref="TextLimits"/>.
+/// </summary>
 public class InputField : Button
 {
     private const char MaskCharacter = '●';
@@ -38,6 +41,9 @@ public class InputField : Button
 
     public int CharacterLimit { get; init; } = 256;
 
+    /// <summary>The most UTF-16 units, for a text whose characters may each be long.</summary>
+    public int LengthLimit { get; init; } = int.MaxValue;
+
     public bool IsMasked { get; init; }
 
     /// <summary>Takes only ASCII letters and digits.</summary>
@@ -62,9 +68,11 @@ public class InputField : Button
 
     internal void Insert(string text)
     {
-        var head = Split(string.Concat(characters.Take(caret)) + string.Concat(text.Where(IsAccepted)));
+        var head = TextLimits.Characters(string.Concat(characters.Take(caret)) + string.Concat(text.Where(IsAccepted)));
         var tail = characters[caret..];
-        characters = [.. head.Take(CharacterLimit - tail.Count), .. tail];
+        var room = LengthLimit - tail.Sum(character => character.Length);
+        var kept = head.Take(CharacterLimit - tail.Count).TakeWhile(character => (room -= character.Length) >= 0);
+        characters = [.. kept, .. tail];
         caret = characters.Count - tail.Count;
         Compose("");
     }
@@ -72,7 +80,7 @@ public class InputField : Button
     internal void Compose(string text)
     {
         composition = text;
-        label.Text = Shown(..caret) + Mask(composition, Split(composition).Count) + Shown(caret..);
+        label.Text = Shown(..caret) + Mask(composition, TextLimits.Characters(composition).Count) + Shown(caret..);
         Redraw();
     }
 
@@ -117,12 +125,6 @@ public class InputField : Button
             painter.FillRoundRect(new SKRect(start, bottom - 2, end, bottom), 0, Color);
             painter.FillRoundRect(new SKRect(end, top, end + 3, bottom), 0, IsCaretLit ? Color : default);
         }
-    }
-
-    private static List<string> Split(string text)
-    {
-        var starts = StringInfo.ParseCombiningCharacters(text);
-        return [.. starts.Select(start => StringInfo.GetNextTextElement(text, start))];
     }
 
     private bool IsAccepted(char character) => IsAlphanumeric ? char.IsAsciiLetterOrDigit(character) : !char.IsControl(character);

@@ -39,7 +39,7 @@ public sealed partial class CommonView : Screen, IHud
 
         UpdateDownItem(0, 0, 0);
         UpdateKakinItem();
-        name.Text = CharaManager.Ins.Chara.Name;
+        name.Text = KingName.Shown(CharaManager.Ins.Chara.Name);
     }
 
     public void UpdateUpItem(MaterialType type, long add)

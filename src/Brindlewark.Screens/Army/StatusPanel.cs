@@ -20,7 +20,7 @@ public sealed partial class StatusPanel : Node
     public void UpdateStatusPanel()
     {
         var king = CharaManager.Ins.Chara;
-        (name.Text, lv.Text, exp.Text) = (king.Name, king.Lv.Grouped(), king.Exp.Grouped());
+        (name.Text, lv.Text, exp.Text) = (KingName.Shown(king.Name), king.Lv.Grouped(), king.Exp.Grouped());
         figure.Sprite = ImgCtrl.GetCh(king.CostumeId, 0);
         foreach (var (slot, piece) in slots.Zip(WornPieces()))
         {

@@ -6,8 +6,8 @@ public sealed class LoseWindow : Window
     private const int CountdownStart = 11;
 
     private readonly Caption cnt = Caption.Outlined("Cnt", 52);
-    private readonly GameButton rematchBtn = new("RematchBtn", Lk.Yes) { Look = Theme.MainButton, Width = 240 };
-    private readonly GameButton townBtn = new("TownBtn", Lk.No) { Width = 240 };
+    private readonly AnswerButton rematchBtn = new("RematchBtn", Lk.Yes) { Look = Theme.MainButton };
+    private readonly AnswerButton townBtn = new("TownBtn", Lk.No);
     private Routine? countdown;
     private int secondsLeft;
 
@@ -31,6 +31,8 @@ public sealed class LoseWindow : Window
 
     protected override void AfterOpenWindow()
     {
+        rematchBtn.Shown();
+        townBtn.Shown();
         secondsLeft = CountdownStart;
         countdown = InvokeCtrl.Ins.Do(CountDown, 1);
     }

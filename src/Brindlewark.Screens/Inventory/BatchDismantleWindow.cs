@@ -8,14 +8,14 @@ public sealed class BatchDismantleWindow : Window
 
     private readonly Caption pieceCnt = new("PieceCnt") { FontSize = Theme.TitleText, Wraps = false };
     private readonly CostList sums = new("");
+    private readonly AnswerButton yesBtn = new("YesBtn", Lk.Yes) { Look = Theme.DangerButton };
+    private readonly AnswerButton noBtn = new("NoBtn", Lk.No);
     private List<Equipment> dismEqList = [];
 
     private BatchDismantleWindow()
         : base(nameof(BatchDismantleWindow), WindowShape.Dialog)
     {
         Ttl.Phrase = new Phrase(() => Phrase.OnOneLine(Lc.Get(Lk.DismantleAll)));
-        var yesBtn = new GameButton("YesBtn", Lk.Yes) { Look = Theme.DangerButton, Width = MessageWindow.AnswerWidth };
-        var noBtn = new GameButton("NoBtn", Lk.No) { Width = MessageWindow.AnswerWidth };
         var emblem = new Image { Sprite = ImgCtrl.GetIcon("Weapon"), Side = 72 };
         Body.Children.Add(
             new Row { Justify = Align.Center, Gap = Theme.SmallGap, Children = { emblem, pieceCnt } },
@@ -32,6 +32,8 @@ public sealed class BatchDismantleWindow : Window
 
     protected override void AfterOpenWindow()
     {
+        yesBtn.Shown();
+        noBtn.Shown();
         var yields = dismEqList
             .SelectMany(piece => EquipmentManager.Ins.GetDismantleMtl(piece.Id))
             .ToLookup(line => line.Type, line => line.Cnt);

@@ -23,8 +23,8 @@ public sealed class MessageWindow : IMessageWindow
     public void ShowYesNoWindow(string title, string message, Action? yes, Action? no = null, bool isLoss = false)
     {
         var box = Open(title, message);
-        var yesBtn = Answer(box, new GameButton("YesBtn", Lk.Yes) { Look = isLoss ? Theme.DangerButton : Theme.MainButton }, yes);
-        var noBtn = Answer(box, new GameButton("NoBtn", Lk.No), no, AudioManager.Ins.PlaySeCancel);
+        var yesBtn = Answer(box, new AnswerButton("YesBtn", Lk.Yes) { Look = isLoss ? Theme.DangerButton : Theme.MainButton }, yes);
+        var noBtn = Answer(box, new AnswerButton("NoBtn", Lk.No), no, AudioManager.Ins.PlaySeCancel);
         box.Body.Children.Add(new Row("YesNo") { Justify = Align.Center, Gap = 2 * Theme.Gap, Children = { yesBtn, noBtn } });
     }
 
@@ -72,6 +72,11 @@ public sealed class MessageWindow : IMessageWindow
     private static void ShowOnlyNewest()
     {
         var boxes = ViewCtrl.GetCanvas.Children.OfType<DialogShell>().ToList();
+        if (boxes is [.., { Alpha: 0 } comingBack])
+        {
+            comingBack.Descendants.OfType<AnswerButton>().ToList().ForEach(answer => answer.Shown());
+        }
+
         boxes.ForEach(box => box.Alpha = box == boxes[^1] ? 1 : 0);
     }
 

@@ -41,6 +41,6 @@ public sealed class RankingCell : Box
         var color = position <= Podium.Length ? ColorCtrl.Get(Podium[position - 1]) : Theme.Panel;
         badge.Style = new BoxStyle(color, BadgeSide / 2) { Outline = Theme.Ink, OutlineWidth = 3, Border = Theme.Sheen, BorderWidth = 4 };
         Style = isOwn ? OwnBox : Theme.RaisedBox;
-        (rank.Text, name.Text, gold.Text, mtl.Text, time.Text) = ($"{position}", row.Name, row.Gold, row.MtlCnt, row.PlayTime);
+        (rank.Text, name.Text, gold.Text, mtl.Text, time.Text) = ($"{position}", KingName.Shown(row.Name), row.Gold, row.MtlCnt, row.PlayTime);
     }
 }

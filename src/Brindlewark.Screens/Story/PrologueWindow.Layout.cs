@@ -21,7 +21,8 @@ public sealed partial class PrologueWindow
     };
 
     private readonly Caption prompt = new("Msg", Lk.PrologueMsg) { FontSize = 28, Align = Align.Center, Height = 80 };
-    private readonly GameInputField nameInputField = new("NameInputField") { CharacterLimit = LongestName };
+    private readonly GameInputField nameInputField =
+        new("NameInputField") { CharacterLimit = KingName.LongestName, LengthLimit = KingName.LongestText };
     private readonly Caption name = new("Name") { FontSize = 56, Color = Theme.Trim, Align = Align.Center, Wraps = false, Active = false };
     private readonly GameButton okBtn = new("OkBtn", Lk.Ok) { Look = Theme.MainButton, Width = 240 };
 

@@ -3,7 +3,6 @@ namespace Brindlewark.Screens.Story;
 /// <summary>The start of a new game: the king is named, eight pages are read, and the town opens.</summary>
 public sealed partial class PrologueWindow : Window
 {
-    private const int LongestName = 8;
     private const float NameShownSeconds = 3;
     private const float FadeSeconds = 0.5f;
     private const float LoadingSeconds = 5;

@@ -27,7 +27,7 @@ public sealed class RecodeWindow : WindowSwitchPage<RecodeRow>
 
     private void InitCont()
     {
-        name.Text = $"[{Lc.Get(Lk.Name)}]: {CharaManager.Ins.Chara.Name}";
+        name.Text = $"[{Lc.Get(Lk.Name)}]: {KingName.Shown(CharaManager.Ins.Chara.Name)}";
         playTime.Text = $"[{Lc.Get(Lk.PlayTime)}]: {Utility.GetTime(Cdm.Ins.PlayTime)}";
         FillPage(Listed, (row, record) => row.Show(record));
     }

@@ -1,5 +1,6 @@
 using Brindlewark.Engine.Drawing;
 using Brindlewark.Engine.Scene;
+using Brindlewark.Engine.Text;
 using Brindlewark.Engine.Widgets;
 using SkiaSharp;
 
@@ -77,6 +78,23 @@ public sealed class SceneTests : IDisposable
         host.Input.Key(EditKey.Backspace);
         host.Input.Type("ab");
         Assert.Equal("王aé", field.Text);
+    }
+
+    [Theory]
+    [InlineData("e", "\u0301",  100_000, 10, 1)]
+    [InlineData("👍", "\u200D👍", 50_000,  15, 1)]
+    [InlineData("👨‍👩‍👧‍👦", "👨‍👩‍👧‍👦",   7,       55, 5)]
+    [InlineData("👩🏽‍💻", "👩🏽‍💻",    7,       56, 8)]
+    public void APasteKeepsAFewCodePointsACharacterAndTheFieldsLength(string first, string repeated, int times, int units, int characters)
+    {
+        var field = new InputField { CharacterLimit = 8, LengthLimit = 64 };
+        host.Scene.Load("Test", field);
+        host.Input.Focus(field);
+
+        host.Input.Type(first + string.Concat(Enumerable.Repeat(repeated, times)));
+
+        Assert.Equal((units, characters), (field.Text.Length, TextLimits.Characters(field.Text).Count));
+        Assert.StartsWith(field.Text, first + string.Concat(Enumerable.Repeat(repeated, times)), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -27,6 +27,30 @@ public class StoryTests
     }
 
     [Fact]
+    public void APastedNameKeepsWhatANameCanHoldAndALongerSavedOneIsDrawnCut()
+    {
+        var marked = "e" + new string('\u0301', 100_000);
+        var player = new HeadlessPlayer();
+        player.NameTheKing(marked + "wen");
+
+        player = player.Restart();
+        Assert.Equal(marked[..10] + "wen", CharaManager.Ins.Chara.Name);
+
+        // A name as an older game stored it: kept whole, but drawn no longer than a name typed now.
+        var joined = string.Join('\u200D', Enumerable.Repeat("👍", 50_000));
+        player = new HeadlessPlayer(() =>
+        {
+            Saves.Early();
+            CharaManager.Ins.SetName(joined);
+        });
+        player.Tap("CommonView/CharaBtn");
+
+        var shown = joined[..15];
+        Assert.Equal(joined, CharaManager.Ins.Chara.Name);
+        Assert.Equal((shown, shown), (player.Text("CommonView/Down/Name"), player.Text("CharaWindow/Bg/StatusPanel/General/Name")));
+    }
+
+    [Fact]
     public void QuittingBeforeOrDuringTheFirstDialogueLosesNeitherItNorItsGift()
     {
         var player = new HeadlessPlayer();
