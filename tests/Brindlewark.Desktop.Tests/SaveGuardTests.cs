@@ -5,6 +5,9 @@ public sealed class SaveGuardTests : IDisposable
 {
     private const string King = "Barnaby";
 
+    // A soldier's drawn offset past what a float holds.
+    private const string Unfit = """[{"BaseId":1000,"Id":1,"_lv":1,"_abilities":"[]","rndAts":1e39}]""";
+
     private readonly TempFolder temp = new();
     private readonly BuildSettings settings = new();
     private readonly DataFolder folder;
@@ -29,6 +32,7 @@ public sealed class SaveGuardTests : IDisposable
     [InlineData(FarceDefine.SAVE_FARCE,       "null",            false, false)]
     [InlineData(BuildingDefine.SAVE_BUILDING, """{"Mine":-3}""", false, true)]
     [InlineData(BuildingDefine.SAVE_BUILDING, """{"Mine":-3}""", false, false)]
+    [InlineData(SoldierManager.SAVE_SOLDIER,  Unfit,             false, true)]
     public void ADamagedEntryIsReportedOnceAndCostsNothingElse(string key, string damage, bool isOlderSave, bool hasCopy)
     {
         var crypt = WriteSave(isOlderSave ? settings.SavePassword : settings.SavePassword2);

@@ -126,7 +126,10 @@ public static class SaveDataCtrl
     public static float GetFloat(string key, float fallback) =>
         float.TryParse(GetString(key, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static void SetFloat(string key, float value) => Set(key, value.ToString("G7", CultureInfo.InvariantCulture));
+    /// <exception cref="ArgumentOutOfRangeException">The value is not finite, and would not read back as a number.</exception>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value)
+        ? value.ToString("G7", CultureInfo.InvariantCulture)
+        : throw new ArgumentOutOfRangeException(nameof(value), value, "Only a finite number is saved."));
 
     public static bool GetBool(string key, bool fallback) => bool.TryParse(GetString(key, ""), out var value) ? value : fallback;
 
