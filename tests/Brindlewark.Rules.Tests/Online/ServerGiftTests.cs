@@ -35,6 +35,8 @@ public class ServerGiftTests
         ("7_9000000000000000000",         () => Materials.AddCnt(MaterialType.Glass, 9_000_000_000_000_000_000, true)),
         ("9_1083,0,0,0,0,0,0,0,0,0",      () => Pieces.Create(1083, Grades.N, 0, 0, None, 0, None, 0, None, 0, true)),
         ("10_1013,50,3,3,7,60,34,6",      () => Soldiers.Create(1013, 50, 3, Grades.UR, HpPercent, 60, DmgCut, 6)),
+        ("10_1000,1,0,0,28,-1000,0,0",    () => { }),
+        ("9_1083,0,0,0,0,0,27,-1,0,0",    () => { }),
     ];
 
     private static MaterialManager Materials => MaterialManager.Ins;
