@@ -41,12 +41,22 @@ internal static class ServerGift
     /// <summary>Goes on with what an earlier run left waiting.</summary>
     public static void Resume()
     {
-        if (Run.List is null && SaveDataCtrl.GetString(SAVE_GIFT_LIST, "") is { Length: > 0 } list)
+        if (Run.List is not null || SaveDataCtrl.GetString(SAVE_GIFT_LIST, "") is not { Length: > 0 } list)
         {
-            (Run.List, Run.Saved) = (list, list);
-            Run.Done = (int)Math.Clamp(SaveDataCtrl.GetLong(SAVE_GIFT_DONE, 0), 0, list.Length);
-            InvokeCtrl.Ins.Do(GrantRest());
+            return;
         }
+
+        // The list is always saved with its progress. Without it, nothing tells what was granted, and granting twice costs
+        // the player more than an entry lost.
+        if (SaveDataCtrl.GetLong(SAVE_GIFT_DONE, -1) is not (>= 0 and var done))
+        {
+            SaveDataCtrl.Delete(SAVE_GIFT_LIST);
+            SaveDataCtrl.Delete(SAVE_GIFT_DONE);
+            return;
+        }
+
+        (Run.List, Run.Saved, Run.Done) = (list, list, (int)Math.Min(done, list.Length));
+        InvokeCtrl.Ins.Do(GrantRest());
     }
 
     private static IEnumerator<Wait> GrantRest()
