@@ -78,6 +78,9 @@ public static class SaveDataCtrl
         return new Release();
     }
 
+    /// <summary>Forgets the writes and deletions that wait in the current hold, so that its end makes none of them.</summary>
+    public static void DropHeld() => RunHeld.Texts.Clear();
+
     /// <summary>
     /// Makes these the only entries, in one flush. What this run holds in memory belongs to the save that is gone,
     /// so its later writes are dropped.

@@ -94,7 +94,18 @@ internal static class ServerGift
 
         using (SaveDataCtrl.Hold())
         {
-            Give(gifts);
+            try
+            {
+                Give(gifts);
+            }
+            catch
+            {
+                // Nothing of the share is saved, and the list waits from its start, so the next start grants it once with the rest.
+                SaveDataCtrl.DropHeld();
+                SaveWaiting();
+                throw;
+            }
+
             if (start > list.Length)
             {
                 if (Run.Saved is not null)
