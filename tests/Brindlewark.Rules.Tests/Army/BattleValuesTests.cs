@@ -59,7 +59,7 @@ public class BattleValuesTests
     public void AWornPieceWithTheLargestBonusRaisesTheValuesWithoutWrapping()
     {
         _ = new ArmyRun();
-        var charm = EquipmentManager.Ins.Create(4000, Grades.UR, EquipmentDefine.EQ_MAX_LV, int.MaxValue, AbType.None, 0, AbType.None, 0, AbType.None, 0, true);
+        var charm = Given.Piece(4000, Grades.UR, EquipmentDefine.EQ_MAX_LV, int.MaxValue);
         EquipmentManager.Ins.Equip(charm.Id, 0, 2);
         Common.UpdateChara();
 
