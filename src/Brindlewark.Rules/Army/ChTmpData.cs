@@ -34,7 +34,7 @@ public static class ChTmpData
     internal static void Set(Bonuses bonuses)
     {
         var run = Run;
-        // A saved piece or soldier may hold a value below 0, which the game's own draws never give: it takes no reward below nothing.
+        // A piece or a soldier from elsewhere may hold an ability below 0, which no draw of the game gives: a reward falls to 0.
         run.GoldUp = Math.Max((bonuses[AbType.GoldPercent] + 100) / 100f, 0);
         run.ExpUp = Math.Max((bonuses[AbType.ExpPercent] + 100) / 100f, 0);
         run.GetTreasure = Math.Min(bonuses[AbType.GetTrePercent] / 100f, MaxChestChance);

@@ -46,8 +46,8 @@ internal static class ServerGift
             return;
         }
 
-        // The list is always saved with its progress. Without it, nothing tells what was granted, and granting twice costs
-        // the player more than an entry lost.
+        // The list is always saved with its progress. Without the progress nothing tells how much of it was granted, so the
+        // rest is dropped rather than all of it paid again.
         if (SaveDataCtrl.GetLong(SAVE_GIFT_DONE, -1) is not (>= 0 and var done))
         {
             SaveDataCtrl.Delete(SAVE_GIFT_LIST);
