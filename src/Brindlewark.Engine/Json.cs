@@ -10,7 +10,8 @@ namespace Brindlewark.Engine;
 /// <summary>Compact JSON: enumeration values as numbers, enumeration keys as names, unknown members ignored.</summary>
 public static partial class Json
 {
-    private static readonly JsonSerializerOptions ReadOptions = new();
+    // The library reads a number past a float's range as an infinity, which could never be written back.
+    private static readonly JsonSerializerOptions ReadOptions = new() { Converters = { new FiniteReader() } };
 
     private static readonly JsonSerializerOptions WriteOptions = new()
     {
@@ -80,8 +81,14 @@ public static partial class Json
     };
 
     /// <summary>The shortest form that reads back the same, with at least one decimal.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The number is not finite, and no JSON number could hold it.</exception>
     private static string Fraction(float number)
     {
+        if (!float.IsFinite(number))
+        {
+            throw new ArgumentOutOfRangeException(nameof(number), number, "JSON holds only finite numbers.");
+        }
+
         var text = number.ToString(CultureInfo.InvariantCulture);
         return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
     }
@@ -89,6 +96,16 @@ public static partial class Json
     /// <summary>Quotes, backslashes, control characters, and half of a surrogate pair on its own.</summary>
     [GeneratedRegex(@"[""\\\x00-\x1F]|[\uD800-\uDBFF](?![\uDC00-\uDFFF])|(?<![\uD800-\uDBFF])[\uDC00-\uDFFF]")]
     private static partial Regex Unwritable();
+
+    private sealed class FiniteReader : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is var number && float.IsFinite(number)
+                ? number
+                : throw new JsonException("The number does not fit a float.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 
     private sealed class LiteralWriter<T>(Func<T, string> literal) : JsonConverter<T>
     {

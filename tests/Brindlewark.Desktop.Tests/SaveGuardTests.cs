@@ -4,6 +4,10 @@ namespace Brindlewark.Desktop.Tests;
 public sealed class SaveGuardTests : IDisposable
 {
     private const string King = "Barnaby";
+    private const string WaitingList = "SAVE_GIFT_LIST", WaitingDone = "SAVE_GIFT_DONE";
+
+    // A soldier's drawn offset past what a float holds.
+    private const string Unfit = """[{"BaseId":1000,"Id":1,"_lv":1,"_abilities":"[]","rndAts":1e39}]""";
 
     private readonly TempFolder temp = new();
     private readonly BuildSettings settings = new();
@@ -29,6 +33,7 @@ public sealed class SaveGuardTests : IDisposable
     [InlineData(FarceDefine.SAVE_FARCE,       "null",            false, false)]
     [InlineData(BuildingDefine.SAVE_BUILDING, """{"Mine":-3}""", false, true)]
     [InlineData(BuildingDefine.SAVE_BUILDING, """{"Mine":-3}""", false, false)]
+    [InlineData(SoldierManager.SAVE_SOLDIER,  Unfit,             false, true)]
     public void ADamagedEntryIsReportedOnceAndCostsNothingElse(string key, string damage, bool isOlderSave, bool hasCopy)
     {
         var crypt = WriteSave(isOlderSave ? settings.SavePassword : settings.SavePassword2);
@@ -58,6 +63,32 @@ public sealed class SaveGuardTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(temp.PathOf("damaged-1/save.db")));
     }
 
+    [Theory]
+    [InlineData("x")]
+    [InlineData(null)]
+    public void AWaitingGiftListWhoseProgressIsLostGrantsNothingMore(string? progress)
+    {
+        long diamonds = 0;
+        var crypt = WriteSave(settings.SavePassword2, () =>
+        {
+            MaterialManager.Ins.AddCnt(MaterialType.Diamond, 5, true);
+            diamonds = MaterialManager.Ins.GetCnt(MaterialType.Diamond);
+            SaveDataCtrl.SetString(WaitingList, "3_5/3_7");
+            SaveDataCtrl.SetString(WaitingDone, progress ?? "4");
+        });
+        if (progress is null)
+        {
+            temp.Execute($"DELETE FROM prefs WHERE key = '{crypt.En(WaitingDone)}'");
+        }
+
+        // The gifts are asked for five seconds after the start.
+        Play(Start(), seconds: 7);
+        Play(Start(), seconds: 7);
+
+        Assert.Equal(diamonds, MaterialManager.Ins.GetCnt(MaterialType.Diamond));
+        Assert.False(SaveDataCtrl.Has(WaitingList));
+    }
+
     [Fact]
     public void ThePlayerIsToldOnceThatTheGameCannotSave()
     {
@@ -74,11 +105,12 @@ public sealed class SaveGuardTests : IDisposable
         Assert.Null(player.Message);
     }
 
-    private Crypt WriteSave(string password)
+    private Crypt WriteSave(string password, Action? then = null)
     {
         var preferences = new MemoryPreferences();
         _ = new HeadlessRun(new HeadlessPlatform { Preferences = preferences }, settings: settings with { SavePassword2 = password });
         Saves.Early();
+        then?.Invoke();
         SaveDatabase.Replace(temp.Save, preferences.Entries);
         return new Crypt(password);
     }

@@ -18,6 +18,9 @@ public class SoakTests
     public void PlayGoesOnAfterDamageToTheSave() => AssertClean(DamageSoak.Run(stride: 37));
 
     [Fact]
+    public void GiftsAtTheEndsOfTheirNumbersLeaveASoundSave() => AssertClean(GiftsSoak.Run(games: 2, rounds: 3));
+
+    [Fact]
     public void NothingPilesUpInALongBattle() => AssertClean(BattleSoak.Run(TimeSpan.FromMinutes(20)));
 
     [Fact]

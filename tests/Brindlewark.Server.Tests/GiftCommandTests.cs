@@ -26,6 +26,8 @@ public sealed class GiftCommandTests : IDisposable
     [InlineData("10_1000,1,-1,0,0,0,0,0",             "A soldier's count of reincarnations must be 0 or more.")]
     [InlineData("10_1000,1,0,4,0,0,0,0",              "The grade of a soldier must be 0 (N), 1 (R), 2 (SR) or 3 (UR).")]
     [InlineData("10_1000,1,0,0,0,0,-1,0",             "The type of an ability must be 0 to 43.")]
+    [InlineData("10_1000,1,0,0,28,-1000,0,0",         "The value of an ability must be 0 to 2147483647.")]
+    [InlineData("9_1083,0,0,0,0,0,0,0,27,-1",         "The value of an ability must be 0 to 2147483647.")]
     [InlineData("11_1000",                            "A gift of items takes 2 whole numbers from -2147483648 to 2147483647: ID,COUNT.")]
     [InlineData("11_2,5",                             "An item's id must be 1000 to 1003 or 2000 to 2042.")]
     public async Task AnEntryThatTheGameWouldDropIsRefusedInOneLineAndNotQueued(string entry, string refusal)

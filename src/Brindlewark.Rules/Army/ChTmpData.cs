@@ -34,11 +34,12 @@ public static class ChTmpData
     internal static void Set(Bonuses bonuses)
     {
         var run = Run;
-        run.GoldUp = (bonuses[AbType.GoldPercent] + 100) / 100f;
-        run.ExpUp = (bonuses[AbType.ExpPercent] + 100) / 100f;
+        // A piece or a soldier from elsewhere may hold an ability below 0, which no draw of the game gives: a reward falls to 0.
+        run.GoldUp = Math.Max((bonuses[AbType.GoldPercent] + 100) / 100f, 0);
+        run.ExpUp = Math.Max((bonuses[AbType.ExpPercent] + 100) / 100f, 0);
         run.GetTreasure = Math.Min(bonuses[AbType.GetTrePercent] / 100f, MaxChestChance);
         run.GetGoldTreasure = Math.Min(bonuses[AbType.GetTreGPercent] / 100f, MaxChestChance);
-        run.GoldTreasureVal = Math.Min((bonuses[AbType.TreGPer] + 100) / 100f, MaxGoldChestVal);
+        run.GoldTreasureVal = Math.Clamp((bonuses[AbType.TreGPer] + 100) / 100f, 0, MaxGoldChestVal);
         run.DmgCut = Math.Max(1 - bonuses[AbType.DmgCut] / 100f, MinDmgTaken);
         run.EnHpCut = Math.Max(1 - bonuses[AbType.EnHpCut] / 100f, MinEnemyHp);
         run.DmgPerBoss = bonuses.Factor(AbType.DmgPerToBoss);

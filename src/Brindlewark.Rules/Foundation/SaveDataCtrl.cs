@@ -78,6 +78,9 @@ public static class SaveDataCtrl
         return new Release();
     }
 
+    /// <summary>Forgets the writes and deletions that wait in the current hold, so that its end makes none of them.</summary>
+    public static void DropHeld() => RunHeld.Texts.Clear();
+
     /// <summary>
     /// Makes these the only entries, in one flush. What this run holds in memory belongs to the save that is gone,
     /// so its later writes are dropped.
@@ -126,7 +129,10 @@ public static class SaveDataCtrl
     public static float GetFloat(string key, float fallback) =>
         float.TryParse(GetString(key, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static void SetFloat(string key, float value) => Set(key, value.ToString("G7", CultureInfo.InvariantCulture));
+    /// <exception cref="ArgumentOutOfRangeException">The value is not finite, and would not read back as a number.</exception>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value)
+        ? value.ToString("G7", CultureInfo.InvariantCulture)
+        : throw new ArgumentOutOfRangeException(nameof(value), value, "Only a finite number is saved."));
 
     public static bool GetBool(string key, bool fallback) => bool.TryParse(GetString(key, ""), out var value) ? value : fallback;
 

@@ -91,7 +91,8 @@ public sealed class Equipment
 
     public long CalcVal(int lv)
     {
-        float first = eqBase.BaseVal + RndVal;
+        // A gift's bonus may be as large as an int, and the sum must not wrap round.
+        float first = (long)eqBase.BaseVal + RndVal;
         return (long)(first + (first * (lv * Ration)));
     }
 

@@ -85,7 +85,7 @@ public abstract record GiftEntry
             : GradeRefusal("equipment", grade)
             ?? (lv is < 0 or > EquipmentDefine.EQ_MAX_LV ? $"The level of equipment must be 0 to {EquipmentDefine.EQ_MAX_LV}."
             : bonus < 0 ? "The bonus of equipment must be 0 or more."
-            : AbilityRefusal(numbers[4], numbers[6], numbers[8])
+            : AbilityRefusal(numbers[4..])
             ?? Granted(new Piece(id, (Grades)grade, lv, bonus, numbers[4..]), out gift));
     }
 
@@ -102,7 +102,7 @@ public abstract record GiftEntry
             : lv is <= 0 or > SoldierDefine.MAX_SOL_LV ? $"A soldier's level must be 1 to {SoldierDefine.MAX_SOL_LV}."
             : reinCnt < 0 ? "A soldier's count of reincarnations must be 0 or more."
             : GradeRefusal("a soldier", grade)
-            ?? AbilityRefusal(numbers[4], numbers[6])
+            ?? AbilityRefusal(numbers[4..])
             ?? Granted(new Recruit(id, lv, reinCnt, (Grades)grade, numbers[4..]), out gift);
     }
 
@@ -126,8 +126,12 @@ public abstract record GiftEntry
     private static string? GradeRefusal(string of, int grade) =>
         (Grades)grade is >= Grades.N and <= Grades.UR ? null : $"The grade of {of} must be {GradeList}.";
 
-    private static string? AbilityRefusal(params int[] types) =>
-        types.All(type => Enum.IsDefined((AbType)type)) ? null : $"The type of an ability must be {AbilityTypes}.";
+    /// <param name="pairs">Each ability as its type and its value.</param>
+    /// <remarks>No draw of the game makes a value below 0, and one would take from every kill.</remarks>
+    private static string? AbilityRefusal(int[] pairs) =>
+        !pairs.Chunk(2).All(pair => Enum.IsDefined((AbType)pair[0])) ? $"The type of an ability must be {AbilityTypes}."
+        : pairs.Chunk(2).Any(pair => pair[1] < 0) ? $"The value of an ability must be 0 to {int.MaxValue}."
+        : null;
 
     /// <summary>As many whole numbers of 32 bits as the form names, or null.</summary>
     private static int[]? Numbers(ReadOnlySpan<char> list, string form)

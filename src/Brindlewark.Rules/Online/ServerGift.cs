@@ -41,12 +41,22 @@ internal static class ServerGift
     /// <summary>Goes on with what an earlier run left waiting.</summary>
     public static void Resume()
     {
-        if (Run.List is null && SaveDataCtrl.GetString(SAVE_GIFT_LIST, "") is { Length: > 0 } list)
+        if (Run.List is not null || SaveDataCtrl.GetString(SAVE_GIFT_LIST, "") is not { Length: > 0 } list)
         {
-            (Run.List, Run.Saved) = (list, list);
-            Run.Done = (int)Math.Clamp(SaveDataCtrl.GetLong(SAVE_GIFT_DONE, 0), 0, list.Length);
-            InvokeCtrl.Ins.Do(GrantRest());
+            return;
         }
+
+        // The list is always saved with its progress. Without the progress nothing tells how much of it was granted, so the
+        // rest is dropped rather than all of it paid again.
+        if (SaveDataCtrl.GetLong(SAVE_GIFT_DONE, -1) is not (>= 0 and var done))
+        {
+            SaveDataCtrl.Delete(SAVE_GIFT_LIST);
+            SaveDataCtrl.Delete(SAVE_GIFT_DONE);
+            return;
+        }
+
+        (Run.List, Run.Saved, Run.Done) = (list, list, (int)Math.Min(done, list.Length));
+        InvokeCtrl.Ins.Do(GrantRest());
     }
 
     private static IEnumerator<Wait> GrantRest()
@@ -84,7 +94,18 @@ internal static class ServerGift
 
         using (SaveDataCtrl.Hold())
         {
-            Give(gifts);
+            try
+            {
+                Give(gifts);
+            }
+            catch
+            {
+                // Nothing of the share is saved, and the list waits from its start, so the next start grants it once with the rest.
+                SaveDataCtrl.DropHeld();
+                SaveWaiting();
+                throw;
+            }
+
             if (start > list.Length)
             {
                 if (Run.Saved is not null)

@@ -56,6 +56,17 @@ public class BattleValuesTests
     }
 
     [Fact]
+    public void AWornPieceWithTheLargestBonusRaisesTheValuesWithoutWrapping()
+    {
+        _ = new ArmyRun();
+        var charm = Given.Piece(4000, Grades.UR, EquipmentDefine.EQ_MAX_LV, int.MaxValue);
+        EquipmentManager.Ins.Equip(charm.Id, 0, 2);
+        Common.UpdateChara();
+
+        Assert.InRange(King.MaxHp, 3L * int.MaxValue, long.MaxValue);
+    }
+
+    [Fact]
     public void WornEquipmentAddsItsMainValueAndBothKindsOfAbility()
     {
         _ = new ArmyRun();

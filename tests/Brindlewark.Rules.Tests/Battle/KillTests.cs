@@ -128,6 +128,20 @@ public class KillTests
     }
 
     [Fact]
+    public void BonusesBelowZeroTakeNothingFromAKillOrAGoldChest()
+    {
+        Array.ForEach([AbType.ExpPercent, AbType.GoldPercent, AbType.TreGPer], type => Grant(type, -1000));
+        MaterialManager.Ins.AddCnt(Gold, 500, true);
+        Meet(1);
+
+        run.Kill(No, 0, No, No, No);
+        Assert.Single(run.Chests)();
+        run.Army.Wait(1);
+
+        Assert.Equal((0, 500 + 10), (King.Exp, Held(Gold)));
+    }
+
+    [Fact]
     public void AChestThatMeetsAFullBagIsDismantled()
     {
         while (EquipmentManager.Ins.CanGetEq())

@@ -47,6 +47,9 @@ public class SaveCheckTests
     [InlineData("SAVE_CHARA",        """{"_lv":9,"_exp":-1}""")]
     [InlineData("SAVE_SOLDIER",      """[{"BaseId":1000,"Id":1,"_lv":101,"_abilities":"[]"}]""")]
     [InlineData("SAVE_SOL_BOX",      """[{"BaseId":77,"_abilities":"[]"}]""")]
+    [InlineData("SAVE_SOLDIER",      """[{"BaseId":1000,"Id":1,"_lv":1,"_abilities":"[]","rndAts":1e39}]""")]
+    [InlineData("SAVE_SOL_BOX",      """[{"BaseId":1000,"Id":1,"_lv":1,"_abilities":"[]","rndVal":-1e39}]""")]
+    [InlineData("SAVE_SPECIAL_PER",  "1e39")]
     public void AnEntryThatDoesNotParseOrLoadIsDamaged(string key, string text) =>
         Assert.Equal([key], SaveCheck.FindDamaged(new Dictionary<string, string> { [key] = text }));
 }

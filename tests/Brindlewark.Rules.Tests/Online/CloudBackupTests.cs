@@ -3,7 +3,8 @@ namespace Brindlewark.Rules.Tests.Online;
 public class CloudBackupTests
 {
     private const string Password = "sesame";
-    private const int Integers = 2, Flags = 4, Bag = 7, Soldiers = 16, Medals = 24;
+    private const int Integers = 2, Numbers = 3, Flags = 4, Bag = 7, Soldiers = 16, Medals = 24;
+    private const int SpecialPer = 2;
 
     private readonly string[] reply;
     private readonly OnlineRun source = new(random: new RandomSource(7));
@@ -105,6 +106,8 @@ public class CloudBackupTests
             (Integers, string.Join(',', Enumerable.Repeat(Crypt.Ins.En("x"), 7))),
             (Bag, Utility.Compression(new string(' ', 40_000_000) + "[]")),
             (Soldiers, Crypt.Ins.En("""[{"BaseId":77,"_abilities":"[]"}]""")),
+            (Soldiers, Crypt.Ins.En("""[{"BaseId":1000,"Id":1,"_lv":1,"_abilities":"[]","rndAts":1e39}]""")),
+            (Numbers, string.Join(',', reply[Numbers].Split(',').Select((text, at) => at == SpecialPer ? Crypt.Ins.En("-1e39") : text))),
             (Medals, Crypt.Ins.En("{")),
         ];
         var before = target.Stored;

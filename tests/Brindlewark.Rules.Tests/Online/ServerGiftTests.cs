@@ -35,6 +35,8 @@ public class ServerGiftTests
         ("7_9000000000000000000",         () => Materials.AddCnt(MaterialType.Glass, 9_000_000_000_000_000_000, true)),
         ("9_1083,0,0,0,0,0,0,0,0,0",      () => Pieces.Create(1083, Grades.N, 0, 0, None, 0, None, 0, None, 0, true)),
         ("10_1013,50,3,3,7,60,34,6",      () => Soldiers.Create(1013, 50, 3, Grades.UR, HpPercent, 60, DmgCut, 6)),
+        ("10_1000,1,0,0,28,-1000,0,0",    () => { }),
+        ("9_1083,0,0,0,0,0,27,-1,0,0",    () => { }),
     ];
 
     private static MaterialManager Materials => MaterialManager.Ins;
@@ -93,6 +95,29 @@ public class ServerGiftTests
 
         Assert.Equal(whole, Granted(run.Restart(), ""));
     }
+    // A frame grants 25,000 of these entries, so the list takes three shares; the header fails in the first or the second.
+    [Theory]
+    [InlineData(5_000)]
+    [InlineData(30_000)]
+    public void AShareWhoseGrantingThrowsWritesNothingOfItselfAndIsGrantedOnceWithTheRestAtTheNextStart(int failAt)
+    {
+        const int Entries = 60_000;
+        var run = new OnlineRun(settings: Settings);
+        Receive(run, "", () => { });
+        var hud = new FailingHud(failAt);
+        run.Run.Connect<IHud>(() => hud);
+        run.Http.Script = transfer => transfer.Reply($"0;{Version};{string.Join('/', Enumerable.Repeat("3_1", Entries))}");
+        CmnTool.GetCompensationData();
+
+        Assert.Throws<InvalidOperationException>(() => run.Wait(1));
+        run = run.Restart();
+        Receive(run, "", () => { });
+        run.Wait(1);
+
+        Assert.Equal((Entries, Entries), (Materials.GetCnt(MaterialType.Diamond), RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond)));
+        Assert.False(SaveDataCtrl.Has(WaitingList));
+    }
+
     /// <summary>A save in which some pieces and soldiers have left, or moved to the box.</summary>
     private static Dictionary<string, string> WithGapsInTheIds()
     {
@@ -169,6 +194,28 @@ public class ServerGiftTests
         CmnTool.GetCompensationData();
         run.Wait(1);
         return watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>A header that fails when it hears of a certain change of a count.</summary>
+    private sealed class FailingHud(int failAt) : IHud
+    {
+        private int heard;
+
+        public void UpdateUpItem(MaterialType type, long add)
+        {
+            if (++heard == failAt)
+            {
+                throw new InvalidOperationException("The header has failed.");
+            }
+        }
+
+        public void UpdateDownItem(long addHp, long addMp, long addExp)
+        {
+        }
+
+        public void AfterEagTreadure(int seconds, string message)
+        {
+        }
     }
 
     /// <summary>Preferences that keep a list of the keys written, and of the frames in which they were.</summary>

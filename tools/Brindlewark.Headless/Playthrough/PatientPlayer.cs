@@ -71,7 +71,10 @@ internal sealed class PatientPlayer(HeadlessPlayer game, Diary diary)
         diary.Write(entry);
     }
 
-    public void CheckInvariants() => Check.None(Invariants.Broken());
+    /// <summary>The rules that must hold between two taps.</summary>
+    public Func<IEnumerable<string>> Rules { get; init; } = Invariants.Broken;
+
+    public void CheckInvariants() => Check.None(Rules());
 
     /// <summary>Starts the game again without giving it the chance to save, and checks that nothing is lost.</summary>
     public void KillAndRestart()
