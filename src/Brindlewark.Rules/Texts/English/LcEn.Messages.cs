@@ -198,7 +198,7 @@ internal sealed partial class LcEn
             "To keep that save, this copy saves nothing more. Please restart the game.",
         [Notice.RestoreFailed] =
             "The game cannot save, so nothing was restored.\n" +
-            "The disk may be full or read-only. The game goes on with your earlier save.",
+            "The disk may be full or read-only.\nThe game goes on with your earlier save.",
         [Notice.SaleOver] = "The potion sale has ended.",
         [Notice.Special] = "Special!",
         [Notice.Miss] = "Miss",
