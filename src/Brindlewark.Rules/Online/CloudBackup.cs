@@ -1,6 +1,8 @@
 namespace Brindlewark.Rules.Online;
 
-/// <summary>Copies the save to the game server and back. Each operation ends by passing on its error line, or null once a box says how it went.</summary>
+/// <summary>
+/// Copies the save to the game server and back. Each operation ends by passing on its error line, or null once a box says how it went.
+/// </summary>
 public static class CloudBackup
 {
     public const int MinPasswordLength = 5, MaxPasswordLength = 16;
