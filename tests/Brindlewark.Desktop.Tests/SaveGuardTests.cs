@@ -113,7 +113,7 @@ public sealed class SaveGuardTests : IDisposable
     {
         using var serverFolder = new TempFolder();
         using var server = new HttpClientTransport(new InProcessHandler(new GameServer(serverFolder.Root)));
-        var http = new ScriptedHttpClient { Script = request => Answer(server, request) };
+        var http = new ScriptedHttpClient { Script = request => OnlinePlayTests.Answer(server, request) };
         WriteSave(settings.SavePassword2);
         var player = Start(http);
         CloudBackup.Save(Password, error => Assert.Null(error));
@@ -147,14 +147,6 @@ public sealed class SaveGuardTests : IDisposable
         Saves.Early();
         SaveDatabase.Replace(temp.Save, preferences.Entries);
         return new Crypt(password);
-    }
-
-    /// <summary>Answers within the frame, as the headless player's clock would outrun a reply that took real time.</summary>
-    private static void Answer(HttpClientTransport server, ScriptedHttpClient.Transfer request)
-    {
-        using var transfer = server.Send(request.Url, request.Form);
-        Processes.WaitUntil(() => transfer.IsDone, request.Url);
-        request.Reply(transfer.Text);
     }
 
     private HeadlessPlayer Start(ScriptedHttpClient? http = null)
