@@ -90,16 +90,16 @@ public sealed class OnlinePlayTests : IClassFixture<VirtualScreen>, IDisposable
 
     private HeadlessPlayer Twin(Action save, TempFolder folder, int seed)
     {
-        var platform = new HeadlessPlatform { Http = new ScriptedHttpClient { Script = Answer } };
+        var platform = new HeadlessPlatform { Http = new ScriptedHttpClient { Script = request => Answer(twinServer, request) } };
         var twin = new HeadlessPlayer(save, platform, new RandomSource(seed));
         TwinnedGame.CopySave(twin, folder);
         return twin;
     }
 
-    /// <summary>Answers within the frame, since a twin's clock would outrun a reply that took real time.</summary>
-    private void Answer(ScriptedHttpClient.Transfer request)
+    /// <summary>Answers within the frame, since a headless clock would outrun a reply that took real time.</summary>
+    internal static void Answer(HttpClientTransport server, ScriptedHttpClient.Transfer request)
     {
-        using var transfer = twinServer.Send(request.Url, request.Form);
+        using var transfer = server.Send(request.Url, request.Form);
         Processes.WaitUntil(() => transfer.IsDone, request.Url);
         request.Reply(transfer.Text);
     }

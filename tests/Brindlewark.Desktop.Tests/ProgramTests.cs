@@ -111,6 +111,77 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Equal(cut, File.ReadAllBytes(folder.PathOf("damaged-1/save.db")));
     }
 
+    [Fact]
+    public void ALinkedSaveGoesOnAfterAKillFromTheJournalBesideTheFileItNames()
+    {
+        using var elsewhere = new TempFolder();
+        TwinOfSave();
+        File.Move(folder.Save, elsewhere.Save);
+        File.CreateSymbolicLink(folder.Save, elsewhere.Save);
+        using (var game = new GameProcess(screen, folder))
+        {
+            var start = PlayTime(elsewhere);
+            Processes.WaitUntil(() => PlayTime(elsewhere) > start + 3, "a few seconds of play");
+            game.Stop("KILL");
+        }
+
+        var killed = PlayTime(elsewhere);
+        using var restarted = new GameProcess(screen, folder);
+        Processes.WaitUntil(() => PlayTime(elsewhere) != killed, "the next second of play");
+
+        Assert.InRange(PlayTime(elsewhere), killed + 1, killed + 3);
+        Assert.Equal(elsewhere.Save, File.ResolveLinkTarget(folder.Save, returnFinalTarget: true)?.FullName);
+    }
+
+    [Fact]
+    public void AFolderInTheSavesPlaceIsSetAsideOnceAndTheNextStartFindsThePlayOfTheLast()
+    {
+        TwinOfSave();
+        using (var game = new GameProcess(screen, folder).WaitUntilPlaying())
+        {
+            game.Stop();
+        }
+
+        File.Delete(folder.Save);
+        Directory.CreateDirectory(folder.Save);
+        using (var game = new GameProcess(screen, folder).WaitUntilPlaying())
+        {
+            Assert.Equal((0, ""), game.Stop());
+        }
+
+        var played = PlayTime(folder);
+        using var restarted = new GameProcess(screen, folder);
+        Processes.WaitUntil(() => PlayTime(folder) != played, "the next second of play");
+
+        Assert.InRange(PlayTime(folder), played + 1, played + 3);
+        Assert.Equal(folder.PathOf("damaged-1"), Assert.Single(Directory.GetDirectories(folder.Root)));
+        Assert.True(Directory.Exists(folder.PathOf("damaged-1/save.db")));
+    }
+
+    /// <summary>A folder in the lock's place stops even an administrator from making the lock, as a read-only disk would.</summary>
+    [Fact]
+    public void ACopyThatCouldNotClaimTheFolderWritesNothingOverTheSaveOfOneThatQuitNormally()
+    {
+        TwinOfSave();
+        Directory.CreateDirectory(folder.PathOf("lock"));
+        using var unclaimed = new GameProcess(screen, folder);
+        Processes.WaitUntil(() => File.Exists(folder.PathOf("errors.log")), "the first save that fails");
+
+        Directory.Delete(folder.PathOf("lock"));
+        using (var other = new GameProcess(screen, folder).WaitUntilPlaying())
+        {
+            Assert.Equal((0, ""), other.Stop());
+        }
+
+        var lastGood = folder.PathOf("save.last-good.db");
+        var saved = (Save: SaveDatabase.Read(folder.Save), Copy: SaveDatabase.Read(lastGood));
+        Thread.Sleep(SaveFile.RetryInterval * 2);
+        Assert.Equal((0, ""), unclaimed.Stop());
+
+        Assert.Equal(saved.Save, SaveDatabase.Read(folder.Save));
+        Assert.Equal(saved.Copy, SaveDatabase.Read(lastGood));
+    }
+
     [Theory]
     [InlineData("", "no display")]
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
@@ -130,6 +201,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Equal(1, status);
         Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
+
+    private static int PlayTime(TempFolder where) => int.Parse(where.Read(Cdm.CDM_PLAY_TIME) ?? "0");
 
     private HeadlessPlayer TwinOfSave()
     {

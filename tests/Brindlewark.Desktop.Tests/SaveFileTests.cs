@@ -131,6 +131,98 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("gold=7", OnDisk(folder.Save));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALinkedSaveKeepsItsJournalBesideTheFileItNames(bool isDamaged)
+    {
+        using var elsewhere = new TempFolder();
+        var kept = elsewhere.PathOf("kept.db");
+        SaveDatabase.Replace(kept, new Dictionary<string, string> { ["gold"] = "0" });
+        File.CreateSymbolicLink(folder.Save, kept);
+        using var linked = new DataFolder(temp.Root);
+        Dictionary<string, byte[]> killed;
+        using (var save = Open(linked))
+        {
+            Frame(save, ("gold", "1"));
+            Frame(save, ("gold", "2"));
+            killed = SaveDatabase.FilesOf(kept).ToDictionary(file => file, File.ReadAllBytes);
+        }
+
+        // The state that a kill leaves: the newest entries only in the journal.
+        foreach (var (file, bytes) in killed)
+        {
+            File.WriteAllBytes(file, isDamaged && file == kept ? [.. bytes.Reverse()] : bytes);
+        }
+
+        using (var save = Open(linked, isDamaged ? SaveRecovery.Restored : SaveRecovery.None))
+        {
+            Assert.Equal("2", save.TryGet("gold", out var gold) ? gold : null);
+            Frame(save, ("sword", "1"));
+        }
+
+        Assert.Equal("gold=2 sword=1", OnDisk(kept));
+        Assert.Equal(kept, File.ResolveLinkTarget(folder.Save, returnFinalTarget: true)?.FullName);
+        if (isDamaged)
+        {
+            Assert.Equal(killed[kept + "-wal"], File.ReadAllBytes(temp.PathOf("damaged-1/save.db-wal")));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderWhereTheSaveShouldBeIsSetAsideOnceAndTheNextStartFindsTheLastRun(bool hasCopy)
+    {
+        if (hasCopy)
+        {
+            SaveDatabase.Replace(folder.LastGoodSave, new Dictionary<string, string> { ["gold"] = "7" });
+        }
+
+        Directory.CreateDirectory(folder.Save);
+        File.WriteAllText(Path.Combine(folder.Save, "note"), "mine");
+        using (var save = Open(hasCopy ? SaveRecovery.Restored : SaveRecovery.Reset))
+        {
+            Frame(save, ("sword", "1"));
+            Assert.False(save.IsFailing);
+        }
+
+        Open().Dispose();
+
+        Assert.Equal(hasCopy ? "gold=7 sword=1" : "sword=1", OnDisk(folder.Save));
+        Assert.Equal("mine", File.ReadAllText(temp.PathOf("damaged-1/save.db/note")));
+        Assert.False(Path.Exists(temp.PathOf("damaged-2")));
+    }
+
+    /// <summary>A folder in the lock's place stops even an administrator from making the lock, as a read-only disk would.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyThatCouldNotClaimTheFolderWritesOnlyIfNoOtherHasSavedMeanwhile(bool isSavedMeanwhile)
+    {
+        SaveDatabase.Replace(folder.Save, new Dictionary<string, string> { ["gold"] = "1" });
+        Directory.CreateDirectory(temp.PathOf("lock"));
+        var unclaimed = Open();
+        Frame(unclaimed, ("gold", "100"));
+        Assert.True(unclaimed.IsFailing);
+
+        Directory.Delete(temp.PathOf("lock"));
+        if (isSavedMeanwhile)
+        {
+            using var other = new DataFolder(temp.Root);
+            using var save = Open(other);
+            Frame(save, ("gold", "2"), ("sword", "1"));
+        }
+
+        clock.Pass(SaveFile.RetryInterval);
+        Frame(unclaimed);
+        clock.Pass(SaveFile.RenewalInterval);
+        unclaimed.Dispose();
+
+        var expected = isSavedMeanwhile ? "gold=2 sword=1" : "gold=100";
+        Assert.Equal((isSavedMeanwhile, expected, expected), (unclaimed.IsSuperseded, OnDisk(folder.Save), OnDisk(folder.LastGoodSave)));
+    }
+
     private static void Frame(SaveFile save, params (string Key, string Value)[] writes)
     {
         foreach (var (key, value) in writes)
@@ -144,9 +236,11 @@ public sealed class SaveFileTests : IDisposable
     private static string? OnDisk(string path) =>
         SaveDatabase.Read(path) is { } entries ? string.Join(' ', entries.Select(entry => $"{entry.Key}={entry.Value}").Order()) : null;
 
-    private SaveFile Open(SaveRecovery expected = SaveRecovery.None)
+    private SaveFile Open(SaveRecovery expected = SaveRecovery.None) => Open(folder, expected);
+
+    private SaveFile Open(DataFolder where, SaveRecovery expected = SaveRecovery.None)
     {
-        var save = new SaveFile(folder, clock, new ErrorLogFile(folder.ErrorLog, clock));
+        var save = new SaveFile(where, clock, new ErrorLogFile(where.ErrorLog, clock));
         Assert.Equal(expected, save.Verify(entries => entries.TryGet("gold", out var gold) && gold == Unloadable));
         return save;
     }

@@ -1,9 +1,11 @@
+using Brindlewark.Server;
+
 namespace Brindlewark.Desktop.Tests;
 
 /// <summary>The whole game, headless, over a real save file.</summary>
 public sealed class SaveGuardTests : IDisposable
 {
-    private const string King = "Barnaby";
+    private const string King = "Barnaby", Password = "sesame";
     private const string WaitingList = "SAVE_GIFT_LIST", WaitingDone = "SAVE_GIFT_DONE";
 
     // A soldier's drawn offset past what a float holds.
@@ -11,6 +13,7 @@ public sealed class SaveGuardTests : IDisposable
 
     private readonly TempFolder temp = new();
     private readonly BuildSettings settings = new();
+    private readonly HeadlessPlatform clock = new();
     private readonly DataFolder folder;
     private SaveFile? save;
 
@@ -105,6 +108,69 @@ public sealed class SaveGuardTests : IDisposable
         Assert.Null(player.Message);
     }
 
+    [Fact]
+    public void ACopyThatFindsTheSaveTakenOverByAnotherSaysSoOnceAndLeavesItAsTheOtherSavedIt()
+    {
+        var crypt = WriteSave(settings.SavePassword2);
+        Directory.CreateDirectory(temp.PathOf("lock"));
+        var player = Start();
+        Play(player, seconds: 2);
+        Assert.Equal(Lc.Get(Notice.SaveFailing), player.Message);
+        player.Ok();
+
+        Directory.Delete(temp.PathOf("lock"));
+        using (var otherFolder = new DataFolder(temp.Root))
+        using (var other = new SaveFile(otherFolder, clock, new ErrorLogFile(folder.ErrorLog, clock)))
+        {
+            other.Verify(_ => false);
+            other.Set(crypt.En(Cdm.CDM_PLAY_TIME), crypt.En("99999"));
+            other.Commit();
+        }
+
+        var saved = SaveDatabase.Read(temp.Save);
+        Play(player, seconds: 5);
+        Assert.Equal(Lc.Get(Notice.SaveSuperseded), player.Message);
+        player.Ok();
+        Play(player, seconds: 5);
+        Assert.Null(player.Message);
+
+        save!.Dispose();
+        Assert.Equal(saved, SaveDatabase.Read(temp.Save));
+        Assert.Equal(saved, SaveDatabase.Read(folder.LastGoodSave));
+    }
+
+    [Fact]
+    public void ARestoreThatCannotBeWrittenSaysSoAndTheGameGoesOnWithItsOwnSave()
+    {
+        using var serverFolder = new TempFolder();
+        using var server = new HttpClientTransport(new InProcessHandler(new GameServer(serverFolder.Root)));
+        var http = new ScriptedHttpClient { Script = request => OnlinePlayTests.Answer(server, request) };
+        WriteSave(settings.SavePassword2);
+        var player = Start(http);
+        CloudBackup.Save(Password, error => Assert.Null(error));
+        Play(player, seconds: 1);
+        player.Ok();
+        CharaManager.Ins.SetName("Usurper");
+        temp.Execute("CREATE TRIGGER no_room BEFORE INSERT ON prefs BEGIN SELECT raise(FAIL, 'full'); END");
+
+        CloudBackup.Load(Cdm.Ins.BuId, Password, error => Assert.Null(error));
+        Play(player, seconds: 1);
+        Assert.Equal(Lc.Get(Notice.RestoreFailed), player.Message);
+        player.Ok();
+
+        // The game knows now that it cannot save, so it does not use up a restore to find out again.
+        var asked = http.Sent.Count;
+        CloudBackup.Load(Cdm.Ins.BuId, Password, error => Assert.Null(error));
+        Play(player, seconds: 1);
+        Assert.Equal((asked, Lc.Get(Notice.RestoreFailed)), (http.Sent.Count, player.Message));
+        player.Ok();
+
+        temp.Execute("DROP TRIGGER no_room");
+        Play(player, seconds: 5);
+        Assert.Equal((1f, false, false), (player.Host.Clock.TimeScale, player.Platform.HasQuit, save!.IsFailing));
+        Assert.Contains("\"Usurper\"", temp.Read(CharaDefine.SAVE_CHARA));
+    }
+
     private Crypt WriteSave(string password, Action? then = null)
     {
         var preferences = new MemoryPreferences();
@@ -115,12 +181,11 @@ public sealed class SaveGuardTests : IDisposable
         return new Crypt(password);
     }
 
-    private HeadlessPlayer Start()
+    private HeadlessPlayer Start(ScriptedHttpClient? http = null)
     {
         save?.Dispose();
-        var clock = new SystemClock();
         save = new SaveFile(folder, clock, new ErrorLogFile(folder.ErrorLog, clock));
-        return new HeadlessPlayer(platform: new HeadlessPlatform { Preferences = save });
+        return new HeadlessPlayer(platform: new HeadlessPlatform { Preferences = save, Http = http ?? new ScriptedHttpClient() });
     }
 
     private void Play(HeadlessPlayer player, int seconds)
@@ -128,6 +193,7 @@ public sealed class SaveGuardTests : IDisposable
         for (var second = 0; second < seconds; second++)
         {
             player.Wait(1);
+            clock.Pass(TimeSpan.FromSeconds(1));
             save!.Commit();
         }
     }

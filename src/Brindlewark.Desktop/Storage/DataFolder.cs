@@ -5,11 +5,19 @@ namespace Brindlewark.Desktop.Storage;
 /// <summary>The folder of one player's files, which only one copy of the game may use at a time.</summary>
 internal sealed class DataFolder(string root) : IDisposable
 {
+    public const string SaveName = "save.db";
+
     private FileStream? claim;
 
     public string Root => root;
 
-    public string Save => PathOf("save.db");
+    /// <summary>
+    /// Where the save is, found once: a link there stands for the file that it names, since SQLite keeps the journal beside that file.
+    /// </summary>
+    public string Save { get; } = FileBehind(Path.Combine(root, SaveName));
+
+    /// <summary>Whether this copy of the game holds the folder.</summary>
+    public bool IsClaimed => claim is not null;
 
     public string LastGoodSave => PathOf("save.last-good.db");
 
@@ -44,6 +52,22 @@ internal sealed class DataFolder(string root) : IDisposable
     }
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>A link to a folder, or one that leads nowhere, is left to be set aside as whatever else stands in the save's place.</summary>
+    private static string FileBehind(string path)
+    {
+        try
+        {
+            var place = new FileInfo(path);
+            return place.LinkTarget is not null && place.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } file
+                ? file.FullName
+                : path;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
+    }
 
     private string PathOf(string name) => Path.Combine(root, name);
 }

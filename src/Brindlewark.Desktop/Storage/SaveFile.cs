@@ -21,12 +21,25 @@ internal sealed class SaveFile : IPreferences, ISaveFile, IDisposable
     /// <summary>Where the damaged file on disk is to be kept; null while that file is sound.</summary>
     private string? asideFolder;
 
+    /// <summary>
+    /// The save as it was read while another copy of the game may have held the folder; null once this copy holds it and has found the
+    /// save unchanged.
+    /// </summary>
+    private Dictionary<string, string>? readUnclaimed;
+
+    private bool isReadUnclaimed;
+
     public SaveFile(DataFolder folder, IClock clock, IErrorLog errors)
     {
         (this.folder, this.clock, this.errors) = (folder, clock, errors);
         var stored = SaveDatabase.Read(folder.Save);
         entries = stored ?? [];
-        if (stored is null && (File.Exists(folder.Save) || File.Exists(folder.LastGoodSave)))
+        if (!folder.IsClaimed)
+        {
+            (readUnclaimed, isReadUnclaimed) = (stored?.ToDictionary(), true);
+        }
+
+        if (stored is null && (Path.Exists(folder.Save) || File.Exists(folder.LastGoodSave)))
         {
             MarkDamaged();
         }
@@ -35,6 +48,8 @@ internal sealed class SaveFile : IPreferences, ISaveFile, IDisposable
     public IReadOnlyCollection<string> Keys => entries.Keys;
 
     public bool IsFailing { get; private set; }
+
+    public bool IsSuperseded { get; private set; }
 
     public bool TryGet(string key, [NotNullWhen(true)] out string? value) => entries.TryGetValue(key, out value);
 
@@ -78,7 +93,7 @@ internal sealed class SaveFile : IPreferences, ISaveFile, IDisposable
     /// <summary>Ends a frame. Nothing is written before the save has been verified.</summary>
     public void Commit()
     {
-        if (lastGood is null || (IsFailing && clock.Elapsed < nextTry))
+        if (lastGood is null || IsSuperseded || (IsFailing && clock.Elapsed < nextTry))
         {
             return;
         }
@@ -88,11 +103,18 @@ internal sealed class SaveFile : IPreferences, ISaveFile, IDisposable
             TryWrite();
         }
 
-        if (!IsFailing && clock.Elapsed >= nextRenewal)
+        if (!IsFailing && !isReadUnclaimed && clock.Elapsed >= nextRenewal)
         {
             nextRenewal = clock.Elapsed + RenewalInterval;
             lastGood.Renew(entries);
         }
+    }
+
+    public bool CommitNow()
+    {
+        nextTry = TimeSpan.Zero;
+        Commit();
+        return !IsFailing && !IsSuperseded && changedKeys.Count == 0 && asideFolder is null;
     }
 
     /// <summary>Commits and renews the last good copy, whatever is due.</summary>
@@ -138,13 +160,15 @@ internal sealed class SaveFile : IPreferences, ISaveFile, IDisposable
             throw new IOException("Another copy of the game has taken the data folder.");
         }
 
+        if (isReadUnclaimed)
+        {
+            FindUnchanged();
+        }
+
         if (asideFolder is not null)
         {
-            foreach (var file in SaveDatabase.FilesOf(folder.Save).Concat(SaveDatabase.FilesOf(folder.LastGoodSave)))
-            {
-                Directory.CreateDirectory(asideFolder);
-                File.Copy(file, Path.Combine(asideFolder, Path.GetFileName(file)), overwrite: true);
-            }
+            SetAside(folder.Save, DataFolder.SaveName, asideFolder);
+            SetAside(folder.LastGoodSave, Path.GetFileName(folder.LastGoodSave), asideFolder);
         }
 
         if (asideFolder is not null || !File.Exists(folder.Save))
@@ -154,6 +178,36 @@ internal sealed class SaveFile : IPreferences, ISaveFile, IDisposable
         }
 
         return SaveDatabase.Open(folder.Save);
+    }
+
+    /// <summary>A folder in the place of the save is moved, for nothing can be written there while it stands.</summary>
+    private static void SetAside(string path, string name, string aside)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.CreateDirectory(aside);
+            Directory.Move(path, Path.Combine(aside, name));
+            return;
+        }
+
+        foreach (var file in SaveDatabase.FilesOf(path))
+        {
+            Directory.CreateDirectory(aside);
+            File.Copy(file, Path.Combine(aside, name + file[path.Length..]), overwrite: true);
+        }
+    }
+
+    /// <summary>Another copy of the game may have saved while this one could not claim the folder; then its save is left as it is.</summary>
+    private void FindUnchanged()
+    {
+        var now = SaveDatabase.Read(folder.Save);
+        if (now?.Count != readUnclaimed?.Count || (now is not null && now.Except(readUnclaimed!).Any()))
+        {
+            IsSuperseded = true;
+            throw new IOException("Another copy of the game has saved in the data folder since this one read the save.");
+        }
+
+        (readUnclaimed, isReadUnclaimed) = (null, false);
     }
 
     private void MarkDamaged() => asideFolder ??= folder.NextAsideFolder();

@@ -82,14 +82,13 @@ public static class SaveDataCtrl
     public static void DropHeld() => RunHeld.Texts.Clear();
 
     /// <summary>
-    /// Makes these the only entries, in one flush. What this run holds in memory belongs to the save that is gone,
-    /// so its later writes are dropped.
+    /// Makes these the only entries and has them written at once. Once they are on disk, what this run holds in memory belongs to the
+    /// save that is gone, so its later writes are dropped. If they cannot be written, the old entries are put back and false returned.
     /// </summary>
-    public static void ReplaceAndSeal(IReadOnlyDictionary<string, string> entries)
+    public static bool TryReplaceAndSeal(IReadOnlyDictionary<string, string> entries)
     {
-        RunSeal.IsSet = true;
-        RunHeld.Texts.Clear();
-        foreach (var stored in Preferences.Keys.Where(stored => Crypt.Ins.TryDe(stored, out _)).ToList())
+        var old = Preferences.Keys.ToDictionary(stored => stored, stored => Preferences.TryGet(stored, out var value) ? value : "");
+        foreach (var stored in old.Keys.Where(stored => Crypt.Ins.TryDe(stored, out _)))
         {
             Preferences.Delete(stored);
         }
@@ -100,6 +99,25 @@ public static class SaveDataCtrl
         }
 
         Preferences.Flush();
+        if (GameRun.Current.Platform.SaveFile?.CommitNow() ?? true)
+        {
+            RunSeal.IsSet = true;
+            RunHeld.Texts.Clear();
+            return true;
+        }
+
+        foreach (var stored in Preferences.Keys.Except(old.Keys).ToList())
+        {
+            Preferences.Delete(stored);
+        }
+
+        foreach (var (stored, value) in old)
+        {
+            Preferences.Set(stored, value);
+        }
+
+        Preferences.Flush();
+        return false;
     }
 
     public static void DelAll()

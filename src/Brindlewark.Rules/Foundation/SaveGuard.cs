@@ -5,6 +5,7 @@ public sealed class SaveGuard
 {
     private readonly GameRun run = GameRun.Current;
     private SaveRecovery recovery;
+    private bool isFailureTold;
 
     private SaveGuard()
     {
@@ -15,7 +16,7 @@ public sealed class SaveGuard
     /// <summary>It comes before the password choice, which would take a save with a damaged play time for no save at all.</summary>
     public void Verify() => recovery = run.Platform.SaveFile?.Verify(RemoveDamage) ?? SaveRecovery.None;
 
-    /// <summary>Says now how the save was recovered, and later, once, that it cannot be written.</summary>
+    /// <summary>Says now how the save was recovered, and later, once each, that it cannot be written and that another copy has saved.</summary>
     public void TellPlayer()
     {
         if (recovery != SaveRecovery.None)
@@ -29,14 +30,27 @@ public sealed class SaveGuard
         }
     }
 
-    private static IEnumerator<Wait> WarnOfFailure(ISaveFile file)
+    /// <summary>Says that a restore was not written. That tells the player as well that the game cannot save.</summary>
+    public void TellRestoreFailed()
     {
-        while (!file.IsFailing)
+        isFailureTold = true;
+        Show(Notice.RestoreFailed);
+    }
+
+    private IEnumerator<Wait> WarnOfFailure(ISaveFile file)
+    {
+        while (!file.IsSuperseded)
         {
+            if (file.IsFailing && !isFailureTold)
+            {
+                isFailureTold = true;
+                Show(Notice.SaveFailing);
+            }
+
             yield return Wait.RealSeconds(0);
         }
 
-        Show(Notice.SaveFailing);
+        Show(Notice.SaveSuperseded);
     }
 
     private static void Show(Notice notice) => IMessageWindow.Ins?.ShowOkWindow("", Lc.Get(notice));

@@ -1,6 +1,8 @@
 namespace Brindlewark.Rules.Online;
 
-/// <summary>Copies the save to the game server and back. Each operation ends by passing on its error line, or null on success.</summary>
+/// <summary>
+/// Copies the save to the game server and back. Each operation ends by passing on its error line, or null once a box says how it went.
+/// </summary>
 public static class CloudBackup
 {
     public const int MinPasswordLength = 5, MaxPasswordLength = 16;
@@ -18,12 +20,21 @@ public static class CloudBackup
             after(status == CmnStatus.Success ? Saved() : Lk.MW_MSG_CNCT_ERR2));
     }
 
-    /// <summary>Replaces the save, all of it or none. The game then stands still behind a box whose OK quits it.</summary>
+    /// <summary>
+    /// Replaces the save, all of it or none. Once it is on disk, the game stands still behind a box whose OK quits it. A save that cannot
+    /// be written is refused before the server counts a restore, where the game already knows it.
+    /// </summary>
     public static void Load(string id, string password, Action<Lk?> after)
     {
         if (id.Length != Cdm.BACK_UP_ID_LENGTH || !IsPassword(password))
         {
             after(id.Length != Cdm.BACK_UP_ID_LENGTH ? Lk.ClwErrId : Lk.ClwErrPw);
+            return;
+        }
+
+        if (GameRun.Current.Platform.SaveFile is { IsFailing: true } or { IsSuperseded: true })
+        {
+            after(CannotWrite());
             return;
         }
 
@@ -55,9 +66,19 @@ public static class CloudBackup
             }
         }
 
+        if (!SaveDataCtrl.TryReplaceAndSeal(entries))
+        {
+            return CannotWrite();
+        }
+
         GameRun.Current.Host.Clock.TimeScale = 0;
-        SaveDataCtrl.ReplaceAndSeal(entries);
         IMessageWindow.Ins?.ShowOkWindow(Lc.Get(Lk.Confirm), Lc.Get(Lk.ClwLoadComp), IMessageWindow.Ins.ShowQuitingWin);
+        return null;
+    }
+
+    private static Lk? CannotWrite()
+    {
+        SaveGuard.Ins.TellRestoreFailed();
         return null;
     }
 }

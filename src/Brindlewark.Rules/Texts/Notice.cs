@@ -6,6 +6,8 @@ public enum Notice
     SaveRestored,
     SaveReset,
     SaveFailing,
+    SaveSuperseded,
+    RestoreFailed,
     SaleOver,
     Special,
     Miss,

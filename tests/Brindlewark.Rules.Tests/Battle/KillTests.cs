@@ -167,7 +167,7 @@ public class KillTests
         DropManager.Ins.ShowGetMtl(Diamond, 4);
         if (isRestored)
         {
-            SaveDataCtrl.ReplaceAndSeal(new Dictionary<string, string>());
+            Assert.True(SaveDataCtrl.TryReplaceAndSeal(new Dictionary<string, string>()));
         }
 
         run.Army.Host.Shutdown();

@@ -1,3 +1,4 @@
+using Brindlewark.Rules.Foundation;
 using Brindlewark.Rules.Online;
 using Brindlewark.Rules.Texts;
 using Brindlewark.Screens.App;
@@ -25,6 +26,8 @@ public static class FrameShots
         new("quit", Saves.Early, player => player.PressBack()),
         new("quitting", Saves.Early, _ => MessageWindow.Ins.ShowQuitingWin()),
         new("loading", Saves.Early, _ => LoadingWindow.Ins.OpenWindow()),
+        new("save-superseded", Saves.Early, _ => MessageWindow.Ins.ShowOkWindow("", Lc.Get(Notice.SaveSuperseded))),
+        new("restore-failed", Saves.Early, _ => SaveGuard.Ins.TellRestoreFailed()),
     ];
 
     private static void LateGameWithPurchases()

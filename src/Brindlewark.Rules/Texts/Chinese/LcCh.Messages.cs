@@ -183,6 +183,8 @@ internal sealed partial class LcCh
         [Notice.SaveRestored] = "存档已损坏，原文件已另行保留。\n游戏将从最近一份完好的存档继续。",
         [Notice.SaveReset] = "存档已损坏，原文件已另行保留。\n由于没有完好的备份，损坏的部分将重新开始。",
         [Notice.SaveFailing] = "无法保存。磁盘可能已满或为只读。\n之前的存档安然无恙，问题解决后将自动恢复保存。",
+        [Notice.SaveSuperseded] = "本游戏启动后，另一个运行中的游戏已经保存了存档。\n为保护该存档，此处将不再保存。请重新启动游戏。",
+        [Notice.RestoreFailed] = "无法保存，因此未能恢复数据。\n磁盘可能已满或为只读。游戏将继续使用之前的存档。",
         [Notice.SaleOver] = "药水已停售。",
         [Notice.Special] = "特殊人才！",
         [Notice.Miss] = "未命中",

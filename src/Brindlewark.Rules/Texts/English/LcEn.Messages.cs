@@ -193,6 +193,12 @@ internal sealed partial class LcEn
         [Notice.SaveFailing] =
             "The game cannot save. The disk may be full or read-only.\n" +
             "Your earlier save is safe, and saving will resume by itself.",
+        [Notice.SaveSuperseded] =
+            "Another copy of the game has saved since this one started.\n" +
+            "To keep that save, this copy saves nothing more. Please restart the game.",
+        [Notice.RestoreFailed] =
+            "The game cannot save, so nothing was restored.\n" +
+            "The disk may be full or read-only.\nThe game goes on with your earlier save.",
         [Notice.SaleOver] = "The potion sale has ended.",
         [Notice.Special] = "Special!",
         [Notice.Miss] = "Miss",
