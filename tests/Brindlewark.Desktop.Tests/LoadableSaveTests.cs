@@ -7,6 +7,9 @@ public sealed class LoadableSaveTests : IDisposable
     private const string Rich = """{"Gold":9999999999,"Diamond":99999,"Wood":9999999999,"Iron":9999999999,"BraveStone":9999999999}""";
     private const int TopLv = 2001, Potion = ShopDefine.FirstPotionId, TopRein = 5;
 
+    // The server carries at most nine digits in each number of a soldier, a piece or an item.
+    private const int MostInAGift = 999_999_999;
+
     // The king may reincarnate once he has gone past the twentieth stage; soldiers may reincarnate five times at the top gym.
     private static readonly (string Key, string Text) ReinStage = (StageDefine.SAVE_MAX_STAGE_NO, "21");
     private static readonly (string Key, string Text) TopGym = (BuildingDefine.SAVE_BUILDING, """{"Gym":6}""");
@@ -79,7 +82,7 @@ public sealed class LoadableSaveTests : IDisposable
             player => Gift(player, "3_2"), () => MaterialManager.Ins.GetCnt(MaterialType.Diamond), long.MaxValue),
         ["the diamonds of a lifetime at their end, a gift"] = new(
             [(RecodeDefine.SAVE_RECODE_LIST, $$"""{"AllDiamond":{{long.MaxValue - 1}}}""")],
-            player => Gift(player, $"3_{long.MaxValue}"), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond), long.MaxValue),
+            player => Gift(player, "3_2"), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond), long.MaxValue),
         ["an item at its end, a gift"] = new(
             [(ItemDefine.SAVE_ITEM, $$"""{"{{PotionItem}}":{{int.MaxValue - 1}}}""")],
             player => Gift(player, $"11_{PotionItem},2"), () => ItemManager.Ins.GetCnt(PotionItem), int.MaxValue),
@@ -89,14 +92,14 @@ public sealed class LoadableSaveTests : IDisposable
         ["a full bag holding the last id, a gifted piece"] = new(
             [(EquipmentDefine.SAVE_EQ, Listed([.. Enumerable.Range(1, 49).Select(id => Plain(id, 1083, 0)), Plain(int.MaxValue, 1083, 0)]))],
             player => Gift(player, "9_2024,0,100,0,0,0,0,0,0,0"), () => EquipmentManager.Ins.GetEq(50)!.Lv, 100),
-        ["a soldier gifted at the last level with reincarnations without end"] = new(
+        ["a soldier gifted at the last level with the most reincarnations a gift carries"] = new(
             [],
-            player => Gift(player, $"10_1000,100,{int.MaxValue},0,0,0,0,0"),
-            () => SoldierManager.Ins.GetSolList().Max(sol => sol.ReinCnt), int.MaxValue),
-        ["a piece gifted at the last level with the largest bonus"] = new(
+            player => Gift(player, $"10_1000,100,{MostInAGift},0,0,0,0,0"),
+            () => SoldierManager.Ins.GetSolList().Max(sol => sol.ReinCnt), MostInAGift),
+        ["a piece gifted at the last level with the largest bonus a gift carries"] = new(
             [],
-            player => Gift(player, $"9_1083,0,100,{int.MaxValue},0,0,0,0,0,0"),
-            () => EquipmentManager.Ins.GetEqList().Max(piece => piece.RndVal), int.MaxValue),
+            player => Gift(player, $"9_1083,0,100,{MostInAGift},0,0,0,0,0,0"),
+            () => EquipmentManager.Ins.GetEqList().Max(piece => piece.RndVal), MostInAGift),
     };
 
     private readonly TempFolder temp = new();
