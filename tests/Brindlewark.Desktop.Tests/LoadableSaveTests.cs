@@ -4,8 +4,15 @@ namespace Brindlewark.Desktop.Tests;
 public sealed class LoadableSaveTests : IDisposable
 {
     private const string Empty = """{\"val\":0,\"AbType\":0}""";
-    private const string Rich = """{"Gold":9999999999,"Diamond":99999,"Wood":9999999999,"Iron":9999999999}""";
-    private const int TopLv = 2001, Potion = ShopDefine.FirstPotionId;
+    private const string Rich = """{"Gold":9999999999,"Diamond":99999,"Wood":9999999999,"Iron":9999999999,"BraveStone":9999999999}""";
+    private const int TopLv = 2001, Potion = ShopDefine.FirstPotionId, TopRein = 5;
+
+    // The server carries at most nine digits in each number of a soldier, a piece or an item.
+    private const int MostInAGift = 999_999_999;
+
+    // The king may reincarnate once he has gone past the twentieth stage; soldiers may reincarnate five times at the top gym.
+    private static readonly (string Key, string Text) ReinStage = (StageDefine.SAVE_MAX_STAGE_NO, "21");
+    private static readonly (string Key, string Text) TopGym = (BuildingDefine.SAVE_BUILDING, """{"Gym":6}""");
 
     private static readonly long LastThreshold = CharaDefine.ExpList[^1];
     private static readonly int PotionItem = ShopDefine.GetItemId(Potion)!.Value;
@@ -54,6 +61,45 @@ public sealed class LoadableSaveTests : IDisposable
         ["a potion bought without end, a purchase"] = new(
             [(ShopDefine.SAVE_SHOP_LIST, $$"""{"{{Potion}}":{{int.MaxValue}}}"""), (MaterialManager.SAVE_MATERIAL, Rich)],
             _ => ShopManager.Ins.Buy(Potion), () => ShopManager.Ins.GetShop(Potion).Cnt, int.MaxValue),
+        ["brave stones at their end, a reincarnation"] = new(
+            [(MaterialManager.SAVE_MATERIAL, $$"""{"BraveStone":{{long.MaxValue - 1}}}"""), ReinStage],
+            _ => ReinManager.Ins.Rein(), () => MaterialManager.Ins.GetCnt(MaterialType.BraveStone), long.MaxValue),
+        ["the brave stones of a lifetime at their end, a reincarnation"] = new(
+            [(RecodeDefine.SAVE_RECODE_LIST, $$"""{"AllBraveStone":{{long.MaxValue}}}"""), ReinStage],
+            _ => ReinManager.Ins.Rein(), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllBraveStone), long.MaxValue),
+        ["the reincarnations of a lifetime at their end, a reincarnation"] = new(
+            [(RecodeDefine.SAVE_RECODE_LIST, $$"""{"ReinCnt":{{long.MaxValue}}}"""), ReinStage],
+            _ => ReinManager.Ins.Rein(), () => RecodeManager.Ins.GetCnt(RecodeTypes.ReinCnt), long.MaxValue),
+        ["a soldier one short of his last reincarnation, a reincarnation"] = new(
+            [(SoldierManager.SAVE_SOLDIER, $"[{Sol(1, lv: 100, rein: TopRein - 1)}]"), TopGym, (MaterialManager.SAVE_MATERIAL, Rich)],
+            _ => SoldierManager.Ins.Rein(1), () => SoldierManager.Ins.GetSol(1)!.ReinCnt, TopRein),
+        ["the soldiers' reincarnations of a lifetime at their end, a reincarnation"] = new(
+            [(SoldierManager.SAVE_SOLDIER, $"[{Sol(1, lv: 100)}]"), TopGym, (MaterialManager.SAVE_MATERIAL, Rich),
+                (RecodeDefine.SAVE_RECODE_LIST, $$"""{"AllSolReinCnt":{{long.MaxValue}}}""")],
+            _ => SoldierManager.Ins.Rein(1), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllSolReinCnt), long.MaxValue),
+        ["diamonds at their end, a gift"] = new(
+            [(MaterialManager.SAVE_MATERIAL, $$"""{"Diamond":{{long.MaxValue - 1}}}""")],
+            player => Gift(player, "3_2"), () => MaterialManager.Ins.GetCnt(MaterialType.Diamond), long.MaxValue),
+        ["the diamonds of a lifetime at their end, a gift"] = new(
+            [(RecodeDefine.SAVE_RECODE_LIST, $$"""{"AllDiamond":{{long.MaxValue - 1}}}""")],
+            player => Gift(player, "3_2"), () => RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond), long.MaxValue),
+        ["an item at its end, a gift"] = new(
+            [(ItemDefine.SAVE_ITEM, $$"""{"{{PotionItem}}":{{int.MaxValue - 1}}}""")],
+            player => Gift(player, $"11_{PotionItem},2"), () => ItemManager.Ins.GetCnt(PotionItem), int.MaxValue),
+        ["a full home holding the last id, a gifted soldier"] = new(
+            [(SoldierManager.SAVE_SOLDIER, Listed([.. Enumerable.Range(1, 44).Select(id => Sol(id, lv: 1)), Sol(int.MaxValue, lv: 1)]))],
+            player => Gift(player, "10_1000,1,0,0,0,0,0,0"), () => SoldierManager.Ins.GetSol(45)!.Lv, 1),
+        ["a full bag holding the last id, a gifted piece"] = new(
+            [(EquipmentDefine.SAVE_EQ, Listed([.. Enumerable.Range(1, 49).Select(id => Plain(id, 1083, 0)), Plain(int.MaxValue, 1083, 0)]))],
+            player => Gift(player, "9_2024,0,100,0,0,0,0,0,0,0"), () => EquipmentManager.Ins.GetEq(50)!.Lv, 100),
+        ["a soldier gifted at the last level with the most reincarnations a gift carries"] = new(
+            [],
+            player => Gift(player, $"10_1000,100,{MostInAGift},0,0,0,0,0"),
+            () => SoldierManager.Ins.GetSolList().Max(sol => sol.ReinCnt), MostInAGift),
+        ["a piece gifted at the last level with the largest bonus a gift carries"] = new(
+            [],
+            player => Gift(player, $"9_1083,0,100,{MostInAGift},0,0,0,0,0,0"),
+            () => EquipmentManager.Ins.GetEqList().Max(piece => piece.RndVal), MostInAGift),
     };
 
     private readonly TempFolder temp = new();
@@ -177,14 +223,29 @@ public sealed class LoadableSaveTests : IDisposable
         $$"""{"baseId":{{baseId}},"rndVal":0,"_lv":{{lv}},"_abilities":"[{{Empty}},{{Empty}},{{Empty}}]","Id":{{id}},"EquipNo":{{equipNo}}"""
         + $$""","IsGacha":false,"IsLock":{{(isLock ? "true" : "false")}},"Grade":{{(int)grade}}}""";
 
+    private static string Listed(string[] elements) => $"[{string.Join(',', elements)}]";
+
     private static string Plain(int id, int baseId, int equipNo) => Piece(id, baseId, 0, equipNo, false, Grades.N);
 
-    private static string Sol(int id, int lv) =>
-        $$"""{"_lv":{{lv}},"_reincnt":0,"_islock":false,"_abilities":"[{{Empty}},{{Empty}}]","rndAts":0,"rndVal":0,"BaseId":1000"""
+    private static string Sol(int id, int lv, int rein = 0) =>
+        $$"""{"_lv":{{lv}},"_reincnt":{{rein}},"_islock":false,"_abilities":"[{{Empty}},{{Empty}}]","rndAts":0,"rndVal":0,"BaseId":1000"""
         + $$""","Id":{{id}},"Grade":0}""";
 
     // What a kill pays the king goes through the HUD, which levels him up.
     private static void Kill(long exp) => IHud.Ins!.UpdateDownItem(0, 0, exp);
+
+    /// <summary>Grants a list as the server's reply to the start's request for gifts hands it over.</summary>
+    private static void Gift(HeadlessPlayer player, string list)
+    {
+        var http = (ScriptedHttpClient)player.Platform.Http;
+        var version = TempData.NowGameVersion;
+        http.Script = transfer => transfer.Reply($"0;{version};;2031-02-03T04:05:06Z");
+        CmnTool.GetSomeInfo();
+        player.Wait(1);
+        http.Script = transfer => transfer.Reply($"0;{version};{list}");
+        CmnTool.GetCompensationData();
+        player.Wait(1);
+    }
 
     /// <summary>A named king's save, with the given plain entries written over it through the game's cipher.</summary>
     private void WriteSave((string Key, string Text)[] entries)
