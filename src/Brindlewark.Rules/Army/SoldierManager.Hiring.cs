@@ -63,6 +63,13 @@ public sealed partial class SoldierManager
         }
     }
 
+    /// <summary>What sends away the soldiers that <c>Create</c> hires from now on, and so frees their ids.</summary>
+    internal Action KeptHome()
+    {
+        var size = solList.Count;
+        return () => solList.RemoveRange(size, solList.Count - size);
+    }
+
     private Soldier Enlist(Soldier sol)
     {
         solList.Add(sol);

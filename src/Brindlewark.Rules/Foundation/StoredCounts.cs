@@ -10,4 +10,18 @@ public static class StoredCounts
         var stored = SaveDataCtrl.GetJson<Dictionary<string, TCount>>(saveKey) ?? [];
         return keys.ToDictionary(key => key, key => stored.GetValueOrDefault($"{key}", fallback(key)));
     }
+
+    /// <summary>What puts each of the counts back as it stands now.</summary>
+    public static Action Kept<TKey, TCount>(Dictionary<TKey, TCount> counts)
+        where TKey : notnull
+    {
+        var kept = counts.ToArray();
+        return () =>
+        {
+            foreach (var (key, count) in kept)
+            {
+                counts[key] = count;
+            }
+        };
+    }
 }

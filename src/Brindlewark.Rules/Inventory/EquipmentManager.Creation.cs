@@ -33,6 +33,13 @@ public sealed partial class EquipmentManager
         }
     }
 
+    /// <summary>What takes out of the bag the pieces that <c>Create</c> adds from now on, and so frees their ids.</summary>
+    internal Action KeptBag()
+    {
+        var size = bag.Count;
+        return () => bag.RemoveRange(size, bag.Count - size);
+    }
+
     // The first ids are not always free: the box can outlive a bag that was lost to a damaged save.
     private void WearStarters()
     {

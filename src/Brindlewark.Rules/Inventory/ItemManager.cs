@@ -63,4 +63,7 @@ public sealed class ItemManager
     }
 
     public void Save() => SaveDataCtrl.SetJson(ItemDefine.SAVE_ITEM, counts);
+
+    /// <summary>What puts every count back as it stands now.</summary>
+    internal Action Kept() => StoredCounts.Kept(counts);
 }

@@ -60,6 +60,9 @@ public sealed class MaterialManager
 
     public void Save() => SaveDataCtrl.SetJson(SAVE_MATERIAL, counts);
 
+    /// <summary>What puts every count back as it stands now; the records that the changes raised are the records' own.</summary>
+    internal Action Kept() => StoredCounts.Kept(counts);
+
     private static RecodeTypes? RecordOf(MaterialType type) => type switch
     {
         Diamond => RecodeTypes.AllDiamond,

@@ -94,6 +94,7 @@ internal static class ServerGift
 
         using (SaveDataCtrl.Hold())
         {
+            var undo = Kept(gifts);
             try
             {
                 Give(gifts);
@@ -101,6 +102,8 @@ internal static class ServerGift
             catch
             {
                 // Nothing of the share is saved, and the list waits from its start, so the next start grants it once with the rest.
+                // What it changed in memory goes back too, or the next save of the same store would write it after all.
+                undo();
                 SaveDataCtrl.DropHeld();
                 SaveWaiting();
                 throw;
@@ -132,6 +135,43 @@ internal static class ServerGift
         }
 
         SaveDataCtrl.SetLong(SAVE_GIFT_DONE, Run.Done);
+    }
+
+    /// <summary>What puts each store that the entries reach back as it stands now.</summary>
+    private static Action Kept(List<GiftEntry> gifts)
+    {
+        var (hasMaterial, hasItem, hasPiece, hasRecruit) = (false, false, false, false);
+        foreach (var gift in gifts)
+        {
+            hasMaterial |= gift is GiftEntry.Material;
+            hasItem |= gift is GiftEntry.Item;
+            hasPiece |= gift is GiftEntry.Piece;
+            hasRecruit |= gift is GiftEntry.Recruit;
+        }
+
+        List<Action> undo = [];
+        if (hasMaterial)
+        {
+            // A material also raises a record.
+            undo.AddRange([MaterialManager.Ins.Kept(), RecodeManager.Ins.Kept()]);
+        }
+
+        if (hasItem)
+        {
+            undo.Add(ItemManager.Ins.Kept());
+        }
+
+        if (hasPiece)
+        {
+            undo.Add(EquipmentManager.Ins.KeptBag());
+        }
+
+        if (hasRecruit)
+        {
+            undo.Add(SoldierManager.Ins.KeptHome());
+        }
+
+        return () => undo.ForEach(put => put());
     }
 
     private static void Give(List<GiftEntry> gifts)

@@ -27,4 +27,7 @@ public sealed class RecodeManager
         counts[type] = cnt;
         SaveDataCtrl.SetJson(RecodeDefine.SAVE_RECODE_LIST, counts);
     }
+
+    /// <summary>What puts every counter back as it stands now.</summary>
+    internal Action Kept() => StoredCounts.Kept(counts);
 }

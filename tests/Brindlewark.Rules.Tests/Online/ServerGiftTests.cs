@@ -110,12 +110,45 @@ public class ServerGiftTests
         CmnTool.GetCompensationData();
 
         Assert.Throws<InvalidOperationException>(() => run.Wait(1));
+        Materials.AddCnt(MaterialType.Diamond, 1, true);
         run = run.Restart();
         Receive(run, "", () => { });
         run.Wait(1);
 
-        Assert.Equal((Entries, Entries), (Materials.GetCnt(MaterialType.Diamond), RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond)));
+        Assert.Equal((Entries + 1, Entries + 1), (Materials.GetCnt(MaterialType.Diamond), RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond)));
         Assert.False(SaveDataCtrl.Has(WaitingList));
+    }
+
+    // A soldier's draw fails once the share has counted its diamonds and potions and made its piece. The run goes on, and
+    // its own saves of each of those stores must not carry what the failed share had added.
+    [Fact]
+    public void AFailedShareLeavesNothingInTheRunForItsLaterSavesToWrite()
+    {
+        var random = new FailingRandom();
+        var run = new OnlineRun(random: random, settings: Settings);
+        Receive(run, "", () => { });
+        var (pieces, soldiers) = (Pieces.EqSize, Soldiers.SolCnt);
+        run.Http.Script = transfer => transfer.Reply($"0;{Version};3_7/11_1000,2/9_1083,0,0,0,0,0,0,0,0,0/10_1000,1,0,0,0,0,0,0");
+        random.FailAfter(0);
+        CmnTool.GetCompensationData();
+
+        Assert.Throws<InvalidOperationException>(() => run.Wait(1));
+        Assert.Equal((0, 0, 0, pieces, soldiers), Held());
+        Materials.AddCnt(MaterialType.Diamond, 1, true);
+        ItemManager.Ins.AddCnt(1000, 1, true);
+        Pieces.Create(1083, Grades.N, 0, 0, None, 0, None, 0, None, 0, true);
+        Soldiers.Create(1000, 1, 0, Grades.N, None, 0, None, 0);
+        run = run.Restart();
+        Receive(run, "", () => { });
+        run.Wait(1);
+
+        Assert.Equal((8, 8, 3, pieces + 2, soldiers + 2), Held());
+        Assert.Equal(Pieces.EqSize, Pieces.GetEqList().Select(piece => piece.Id).Distinct().Count());
+        Assert.Equal(Soldiers.SolCnt, Soldiers.GetSolList().Select(sol => sol.Id).Distinct().Count());
+        Assert.False(SaveDataCtrl.Has(WaitingList));
+
+        static (long, long, int, int, int) Held() => (Materials.GetCnt(MaterialType.Diamond),
+            RecodeManager.Ins.GetCnt(RecodeTypes.AllDiamond), ItemManager.Ins.GetCnt(1000), Pieces.EqSize, Soldiers.SolCnt);
     }
 
     /// <summary>A save in which some pieces and soldiers have left, or moved to the box.</summary>
@@ -215,6 +248,28 @@ public class ServerGiftTests
 
         public void AfterEagTreadure(int seconds, string message)
         {
+        }
+    }
+
+    /// <summary>Draws that fail once, at a certain draw after they are told to.</summary>
+    private sealed class FailingRandom() : RandomSource(3)
+    {
+        private int left = -1;
+
+        public void FailAfter(int draws) => left = draws;
+
+        public override float Value() => Fail() ?? base.Value();
+
+        public override int Range(int min, int max) => Fail() ?? base.Range(min, max);
+
+        private int? Fail()
+        {
+            if (left >= 0 && left-- == 0)
+            {
+                throw new InvalidOperationException("The draw has failed.");
+            }
+
+            return null;
         }
     }
 
