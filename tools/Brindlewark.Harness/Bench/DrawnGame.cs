@@ -17,6 +17,9 @@ internal sealed class DrawnGame : IDisposable
     {
         var clockAndLog = new HeadlessPlatform();
         folder = new DataFolder(dataDir);
+
+        // As the program does: a copy that holds its folder writes from the first frame.
+        folder.TryClaim();
         save = new SaveFile(folder, clockAndLog, clockAndLog);
         Player = new HeadlessPlayer(platform: new HeadlessPlatform { Preferences = save });
         renderer = new Renderer(Player.Host);
