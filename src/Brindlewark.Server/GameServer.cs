@@ -14,6 +14,7 @@ public sealed class GameServer : IDisposable
     private readonly ServerOptions options;
     private readonly TimeProvider time;
     private readonly Store store;
+    private readonly Store rankingReads;
     private readonly Gifts gifts;
     private readonly Rankings rankings;
     private readonly Backups backups;
@@ -26,7 +27,8 @@ public sealed class GameServer : IDisposable
         this.time = time ?? TimeProvider.System;
         store = new Store(dataDir);
         gifts = new Gifts(store);
-        rankings = new Rankings(store);
+        rankingReads = new Store(dataDir);
+        rankings = new Rankings(store, rankingReads);
         backups = new Backups(store, this.time);
     }
 
@@ -45,7 +47,11 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    public void Dispose() => store.Dispose();
+    public void Dispose()
+    {
+        store.Dispose();
+        rankingReads.Dispose();
+    }
 
     private static async Task<string> ReadAsync(Stream body, CancellationToken cancel)
     {
