@@ -37,6 +37,10 @@ internal sealed partial class Backups(Store store, TimeProvider time)
         return stored == 1 ? Reply.Done : Reply.Failed;
     }
 
+    /// <summary>
+    /// Grants a restore of the backup whose password was checked. One uploaded while the password was being checked holds
+    /// another password hash, as each has a salt of its own, and is decided again.
+    /// </summary>
     public Reply Restore(Fields form)
     {
         // Ids hold capitals only, so one typed in small letters can mean nothing else.
@@ -51,24 +55,44 @@ internal sealed partial class Backups(Store store, TimeProvider time)
             return Reply.Failed;
         }
 
-        var backup = store.Query(
-            "SELECT game_id, password_hash, version, content FROM backups WHERE id = $1",
-            row => new Backup(row.GetString(0), row.GetString(1), Version.Parse(row.GetString(2)), row.GetString(3)),
-            id).SingleOrDefault();
-        if (!PasswordHash.Matches(password, backup?.PasswordHash ?? PasswordHash.Decoy) || backup is null)
+        // Each round needs a new upload from the owner while the password is checked, so it ends when the owner stops uploading.
+        for (var backup = Read(id); ; backup = Read(id))
         {
-            return Reply.WrongIdOrPassword;
-        }
+            if (!PasswordHash.Matches(password, backup?.PasswordHash ?? PasswordHash.Decoy) || backup is null)
+            {
+                return Reply.WrongIdOrPassword;
+            }
 
-        store.Execute("DELETE FROM guesses WHERE backup_id = $1", id);
+            if (Decide(id, backup, version) is { } reply)
+            {
+                store.Execute("DELETE FROM guesses WHERE backup_id = $1", id);
+                return reply;
+            }
+        }
+    }
+
+    /// <returns>Null when the backup has been replaced since it was read.</returns>
+    private Reply? Decide(string id, Backup backup, Version version)
+    {
         if (version < backup.Version)
         {
             return Reply.GameTooOld;
         }
 
-        var isGranted = store.Execute("UPDATE backups SET restores = restores + 1 WHERE id = $1 AND restores < $2", id, MaxRestores) == 1;
-        return isGranted ? Reply.Success('#', backup.GameId, backup.Content) : Reply.NoRestoresLeft;
+        var granted = store.Query(
+            """
+            UPDATE backups SET restores = restores + 1 WHERE id = $1 AND password_hash = $2 AND restores < $3
+            RETURNING game_id, content
+            """,
+            row => Reply.Success('#', row.GetString(0), row.GetString(1)),
+            id, backup.PasswordHash, MaxRestores).SingleOrDefault();
+        return granted ?? (Read(id)?.PasswordHash == backup.PasswordHash ? Reply.NoRestoresLeft : null);
     }
+
+    private Backup? Read(string id) => store.Query(
+        "SELECT password_hash, version FROM backups WHERE id = $1",
+        row => new Backup(row.GetString(0), Version.Parse(row.GetString(1))),
+        id).SingleOrDefault();
 
     /// <summary>Counts a guess before it is tried, so that guesses sent side by side get no further than those sent in turn.</summary>
     private bool MayGuess(string id)
@@ -79,5 +103,5 @@ internal sealed partial class Backups(Store store, TimeProvider time)
         return store.Number(Count, id, now) <= MaxGuesses;
     }
 
-    private sealed record Backup(string GameId, string PasswordHash, Version Version, string Content);
+    private sealed record Backup(string PasswordHash, Version Version);
 }

@@ -1,0 +1,98 @@
+namespace Brindlewark.Server.Tests;
+
+/// <summary>The real server under many backup requests at once.</summary>
+public sealed class BackupLoadTests : IDisposable
+{
+    private const string OldPassword = "sesame", NewPassword = "barley";
+
+    private static readonly string[] Content = ["A001", "A002", "A003", .. Enumerable.Range(10, 20).Select(number => $"A0{number}")];
+
+    private readonly TempFolder folder = new();
+    private readonly HostProcess host;
+    private readonly HttpClient client;
+
+    public BackupLoadTests()
+    {
+        host = new HostProcess("--data-dir", folder.Path);
+        client = new HttpClient { BaseAddress = new Uri($"{host.Url}/Brindlewark/"), Timeout = TimeSpan.FromMinutes(2) };
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        host.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>
+    /// Restores with the first password are sent around a second upload, under a new password or the same one. Whatever wins
+    /// each race, every upload is restored at most three times, the second exactly three once its owner restores it to the end,
+    /// and no restore is granted with a password that its upload does not hold.
+    /// </summary>
+    [Fact]
+    public async Task ARestoreRacingANewUploadCountsAgainstTheBackupWhosePasswordItChecked()
+    {
+        const int Lanes = 4, RoundsInTurn = 6, RacingRestores = 4;
+
+        async Task<string?> Round(int number)
+        {
+            var (gameId, isSamePassword) = ($"R{number:D7}RACEAAA", number % 2 == 0);
+            var second = isSamePassword ? OldPassword : NewPassword;
+            Assert.Equal("0", await Save(gameId, OldPassword, "first"));
+
+            var upload = Save(gameId, second, "second");
+            var racing = Enumerable.Range(0, RacingRestores).Select(async index =>
+            {
+                await Task.Delay(index * 40);
+                return (Password: OldPassword, IsRacing: true, Reply: await Restore(gameId, OldPassword));
+            }).ToList();
+            Assert.Equal("0", await upload);
+            var restores = (await Task.WhenAll(racing)).ToList();
+            for (var tries = 0; tries < 5 && restores[^1] is not (_, false, "7"); tries++)
+            {
+                restores.Add((second, false, await Restore(gameId, second)));
+            }
+
+            // A granted restore is named by the upload it opened.
+            var uploads = restores.Select(restore => restore.Reply.Split('#') is ["0", var owner, var tag, ..] && owner == gameId ? tag : restore.Reply);
+            var isSound = restores.Zip(uploads).All(restore => restore.Second switch
+            {
+                "first" => restore.First.IsRacing,
+                "second" => restore.First.Password == second,
+                "9" => restore.First.Password != second,
+                "7" => true,
+                _ => false,
+            });
+            return isSound && uploads.Count(upload => upload == "first") <= 3 && uploads.Count(upload => upload == "second") == 3
+                ? null
+                : $"{(isSamePassword ? "same" : "new")} password: {string.Join(' ', uploads)}";
+        }
+
+        var lanes = Enumerable.Range(0, Lanes).Select(async lane =>
+        {
+            var faults = new List<string>();
+            for (var round = 0; round < RoundsInTurn; round++)
+            {
+                faults.AddRange(await Round(lane * RoundsInTurn + round) is { } fault ? [fault] : []);
+            }
+
+            return faults;
+        });
+
+        var faults = (await Task.WhenAll(lanes)).SelectMany(lane => lane).ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} of {Lanes * RoundsInTurn} rounds went wrong:\n{string.Join('\n', faults)}");
+    }
+
+    private Task<string> Save(string gameId, string password, string tag) => Post(
+        "SetBackUp",
+        $"PNO={gameId}&ID={gameId[..8]}&PW={password}&APPVER=1.10.0&A001={tag}" + string.Concat(Content.Skip(1).Select(name => $"&{name}=x")));
+
+    private Task<string> Restore(string gameId, string password) => Post("GetBackUp", $"ID={gameId[..8]}&PW={password}&APPVER=1.10.0");
+
+    private async Task<string> Post(string page, string body)
+    {
+        using var content = new StringContent(body, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var response = await client.PostAsync($"{page}.php", content);
+        return await response.Content.ReadAsStringAsync();
+    }
+}
