@@ -27,7 +27,7 @@ public sealed class BackupLoadTests : IDisposable
     /// <summary>
     /// Restores with the first password are sent around a second upload, under a new password or the same one. Whatever wins
     /// each race, every upload is restored at most three times, the second exactly three once its owner restores it to the end,
-    /// and no restore is granted with a password that its upload does not hold.
+    /// no restore is granted with a password that its upload does not hold, and none is refused while the right one is left.
     /// </summary>
     [Fact]
     public async Task ARestoreRacingANewUploadCountsAgainstTheBackupWhosePasswordItChecked()
@@ -54,16 +54,19 @@ public sealed class BackupLoadTests : IDisposable
             }
 
             // A granted restore is named by the upload it opened.
-            var uploads = restores.Select(restore => restore.Reply.Split('#') is ["0", var owner, var tag, ..] && owner == gameId ? tag : restore.Reply);
-            var isSound = restores.Zip(uploads).All(restore => restore.Second switch
+            string Opened(string reply) => reply.Split('#') is ["0", var owner, var tag, ..] && owner == gameId ? tag : reply;
+            var uploads = restores.Select(restore => Opened(restore.Reply)).ToList();
+            var (firsts, seconds) = (uploads.Count(upload => upload == "first"), uploads.Count(upload => upload == "second"));
+            var secondsRacing = uploads.Take(RacingRestores).Count(upload => upload == "second");
+            var isSound = restores.All(restore => Opened(restore.Reply) switch
             {
-                "first" => restore.First.IsRacing,
-                "second" => restore.First.Password == second,
-                "9" => restore.First.Password != second,
-                "7" => true,
+                "first" => restore.IsRacing,
+                "second" => restore.Password == second,
+                "9" => restore.Password != second,
+                "7" => !restore.IsRacing || firsts == 3 || secondsRacing == 3,
                 _ => false,
             });
-            return isSound && uploads.Count(upload => upload == "first") <= 3 && uploads.Count(upload => upload == "second") == 3
+            return isSound && firsts <= 3 && seconds == 3
                 ? null
                 : $"{(isSamePassword ? "same" : "new")} password: {string.Join(' ', uploads)}";
         }
