@@ -18,22 +18,25 @@ internal sealed partial class Backups(Store store, TimeProvider time)
     [GeneratedRegex(@"\A[^#]*\z")]
     private static partial Regex ContentPattern { get; }
 
+    private readonly HashQueue hashing = HashQueue.ForThisMachine();
+
     /// <summary>Replaces the player's backup. The new one has all its restores left.</summary>
-    public Reply Save(Fields form)
+    public async Task<Reply> SaveAsync(Fields form, CancellationToken cancel)
     {
-        var (gameId, id, version) = (form.GameId, form.Text("ID"), form.AppVersion);
+        var (gameId, id, version, password) = (form.GameId, form.Text("ID"), form.AppVersion, form.Text("PW", PasswordPattern));
         var content = string.Join('#', ContentFields.Select(name => form.Text(name, ContentPattern)));
         if (id != gameId[..IdLength])
         {
             return Reply.Failed;
         }
 
+        var passwordHash = await hashing.RunAsync(() => PasswordHash.Create(password), cancel);
         var stored = store.Execute(
             """
             INSERT INTO backups VALUES($1, $2, $3, $4, 0, $5)
             ON CONFLICT(id) DO UPDATE SET password_hash = $3, version = $4, restores = 0, content = $5 WHERE game_id = $2
             """,
-            id, gameId, PasswordHash.Create(form.Text("PW", PasswordPattern)), version.ToString(), content);
+            id, gameId, passwordHash, version.ToString(), content);
         return stored == 1 ? Reply.Done : Reply.Failed;
     }
 
@@ -41,7 +44,7 @@ internal sealed partial class Backups(Store store, TimeProvider time)
     /// Grants a restore of the backup whose password was checked. One uploaded while the password was being checked holds
     /// another password hash, as each has a salt of its own, and is decided again.
     /// </summary>
-    public Reply Restore(Fields form)
+    public async Task<Reply> RestoreAsync(Fields form, CancellationToken cancel)
     {
         // Ids hold capitals only, so one typed in small letters can mean nothing else.
         var (id, password, version) = (form.Text("ID").ToUpperInvariant(), form.Text("PW"), form.AppVersion);
@@ -56,9 +59,10 @@ internal sealed partial class Backups(Store store, TimeProvider time)
         }
 
         // Each round needs a new upload from the owner while the password is checked, so it ends when the owner stops uploading.
-        for (var backup = Read(id); ; backup = Read(id))
+        while (true)
         {
-            if (!PasswordHash.Matches(password, backup?.PasswordHash ?? PasswordHash.Decoy) || backup is null)
+            var (backup, isRight) = await CheckAsync(id, password, cancel);
+            if (!isRight || backup is null)
             {
                 return Reply.WrongIdOrPassword;
             }
@@ -70,6 +74,16 @@ internal sealed partial class Backups(Store store, TimeProvider time)
             }
         }
     }
+
+    /// <summary>Reads the backup only once its turn to hash has come, so that it is as fresh as can be when it is counted.</summary>
+    /// <remarks>A missing backup takes as long to refuse as a wrong password.</remarks>
+    private Task<(Backup? Backup, bool IsRight)> CheckAsync(string id, string password, CancellationToken cancel) => hashing.RunAsync(
+        () =>
+        {
+            var backup = Read(id);
+            return (backup, PasswordHash.Matches(password, backup?.PasswordHash ?? PasswordHash.Decoy));
+        },
+        cancel);
 
     /// <returns>Null when the backup has been replaced since it was read.</returns>
     private Reply? Decide(string id, Backup backup, Version version)

@@ -86,6 +86,29 @@ public sealed class BackupLoadTests : IDisposable
         Assert.True(faults.Count == 0, $"{faults.Count} of {Lanes * RoundsInTurn} rounds went wrong:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>Each guess is at a backup of its own, so the limit of wrong guesses stops none of them, and each costs a hash.</summary>
+    [Fact]
+    public async Task AGiftIsAnsweredWhileMostOfManyPasswordGuessesStillWaitTheirTurn()
+    {
+        var count = Math.Max(64, 8 * Environment.ProcessorCount);
+        var answered = 0;
+        var guesses = Enumerable.Range(0, count).Select(async index =>
+        {
+            var reply = await Restore($"G{index:D7}NOBODY0", "wrong");
+            Interlocked.Increment(ref answered);
+            return reply;
+        }).ToList();
+
+        // Once one is answered, the others have arrived and hashing is under way.
+        await Task.WhenAny(guesses);
+        var gift = await client.GetStringAsync("Compensation.php?PNO=GIFT00000000001");
+        var answeredBeforeTheGift = Volatile.Read(ref answered);
+
+        Assert.StartsWith("0;", gift);
+        Assert.InRange(answeredBeforeTheGift, 1, count / 2);
+        Assert.All(await Task.WhenAll(guesses), reply => Assert.True(reply is "9" or "1", reply));
+    }
+
     private Task<string> Save(string gameId, string password, string tag) => Post(
         "SetBackUp",
         $"PNO={gameId}&ID={gameId[..8]}&PW={password}&APPVER=1.10.0&A001={tag}" + string.Concat(Content.Skip(1).Select(name => $"&{name}=x")));
