@@ -18,26 +18,33 @@ internal sealed partial class Backups(Store store, TimeProvider time)
     [GeneratedRegex(@"\A[^#]*\z")]
     private static partial Regex ContentPattern { get; }
 
+    private readonly HashQueue hashing = HashQueue.ForThisMachine();
+
     /// <summary>Replaces the player's backup. The new one has all its restores left.</summary>
-    public Reply Save(Fields form)
+    public async Task<Reply> SaveAsync(Fields form, CancellationToken cancel)
     {
-        var (gameId, id, version) = (form.GameId, form.Text("ID"), form.AppVersion);
+        var (gameId, id, version, password) = (form.GameId, form.Text("ID"), form.AppVersion, form.Text("PW", PasswordPattern));
         var content = string.Join('#', ContentFields.Select(name => form.Text(name, ContentPattern)));
         if (id != gameId[..IdLength])
         {
             return Reply.Failed;
         }
 
+        var passwordHash = await hashing.RunAsync(() => PasswordHash.Create(password), cancel);
         var stored = store.Execute(
             """
             INSERT INTO backups VALUES($1, $2, $3, $4, 0, $5)
             ON CONFLICT(id) DO UPDATE SET password_hash = $3, version = $4, restores = 0, content = $5 WHERE game_id = $2
             """,
-            id, gameId, PasswordHash.Create(form.Text("PW", PasswordPattern)), version.ToString(), content);
+            id, gameId, passwordHash, version.ToString(), content);
         return stored == 1 ? Reply.Done : Reply.Failed;
     }
 
-    public Reply Restore(Fields form)
+    /// <summary>
+    /// Grants a restore of the backup whose password was checked. One uploaded while the password was being checked holds
+    /// another password hash, as each has a salt of its own, and is decided again.
+    /// </summary>
+    public async Task<Reply> RestoreAsync(Fields form, CancellationToken cancel)
     {
         // Ids hold capitals only, so one typed in small letters can mean nothing else.
         var (id, password, version) = (form.Text("ID").ToUpperInvariant(), form.Text("PW"), form.AppVersion);
@@ -51,24 +58,55 @@ internal sealed partial class Backups(Store store, TimeProvider time)
             return Reply.Failed;
         }
 
-        var backup = store.Query(
-            "SELECT game_id, password_hash, version, content FROM backups WHERE id = $1",
-            row => new Backup(row.GetString(0), row.GetString(1), Version.Parse(row.GetString(2)), row.GetString(3)),
-            id).SingleOrDefault();
-        if (!PasswordHash.Matches(password, backup?.PasswordHash ?? PasswordHash.Decoy) || backup is null)
+        // Each round needs a new upload from the owner while the password is checked, so it ends when the owner stops uploading.
+        while (true)
         {
-            return Reply.WrongIdOrPassword;
-        }
+            var (backup, isRight) = await CheckAsync(id, password, cancel);
+            if (!isRight || backup is null)
+            {
+                return Reply.WrongIdOrPassword;
+            }
 
-        store.Execute("DELETE FROM guesses WHERE backup_id = $1", id);
+            if (Decide(id, backup, version) is { } reply)
+            {
+                store.Execute("DELETE FROM guesses WHERE backup_id = $1", id);
+                return reply;
+            }
+        }
+    }
+
+    /// <summary>Reads the backup only once its turn to hash has come, so that it is as fresh as can be when it is counted.</summary>
+    /// <remarks>A missing backup takes as long to refuse as a wrong password.</remarks>
+    private Task<(Backup? Backup, bool IsRight)> CheckAsync(string id, string password, CancellationToken cancel) => hashing.RunAsync(
+        () =>
+        {
+            var backup = Read(id);
+            return (backup, PasswordHash.Matches(password, backup?.PasswordHash ?? PasswordHash.Decoy));
+        },
+        cancel);
+
+    /// <returns>Null when the backup has been replaced since it was read.</returns>
+    private Reply? Decide(string id, Backup backup, Version version)
+    {
         if (version < backup.Version)
         {
             return Reply.GameTooOld;
         }
 
-        var isGranted = store.Execute("UPDATE backups SET restores = restores + 1 WHERE id = $1 AND restores < $2", id, MaxRestores) == 1;
-        return isGranted ? Reply.Success('#', backup.GameId, backup.Content) : Reply.NoRestoresLeft;
+        var granted = store.Query(
+            """
+            UPDATE backups SET restores = restores + 1 WHERE id = $1 AND password_hash = $2 AND restores < $3
+            RETURNING game_id, content
+            """,
+            row => Reply.Success('#', row.GetString(0), row.GetString(1)),
+            id, backup.PasswordHash, MaxRestores).SingleOrDefault();
+        return granted ?? (Read(id)?.PasswordHash == backup.PasswordHash ? Reply.NoRestoresLeft : null);
     }
+
+    private Backup? Read(string id) => store.Query(
+        "SELECT password_hash, version FROM backups WHERE id = $1",
+        row => new Backup(row.GetString(0), Version.Parse(row.GetString(1))),
+        id).SingleOrDefault();
 
     /// <summary>Counts a guess before it is tried, so that guesses sent side by side get no further than those sent in turn.</summary>
     private bool MayGuess(string id)
@@ -79,5 +117,5 @@ internal sealed partial class Backups(Store store, TimeProvider time)
         return store.Number(Count, id, now) <= MaxGuesses;
     }
 
-    private sealed record Backup(string GameId, string PasswordHash, Version Version, string Content);
+    private sealed record Backup(string PasswordHash, Version Version);
 }

@@ -39,9 +39,9 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            return Route(method, path, new Fields(method == "POST" ? await ReadAsync(body, cancel) : query));
+            return await RouteAsync(method, path, new Fields(method == "POST" ? await ReadAsync(body, cancel) : query), cancel);
         }
-        catch (FormatException)
+        catch (Exception exception) when (exception is FormatException or TooBusyException)
         {
             return Reply.Failed;
         }
@@ -81,14 +81,14 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private Reply Route(string method, string path, Fields fields) => (method, path) switch
+    private async Task<Reply> RouteAsync(string method, string path, Fields fields, CancellationToken cancel) => (method, path) switch
     {
         ("POST", "/Brindlewark/GetSomeData.php") => VersionsAndTime(),
         ("GET", "/Brindlewark/Compensation.php") => Reply.Success(';', options.LatestVersion, gifts.Take(fields.GameId)),
         ("POST", "/Brindlewark/RecordPut.php") => rankings.Put(fields),
         ("POST", "/Brindlewark/GetRanking.php") => rankings.Get(fields),
-        ("POST", "/Brindlewark/SetBackUp.php") => backups.Save(fields),
-        ("POST", "/Brindlewark/GetBackUp.php") => backups.Restore(fields),
+        ("POST", "/Brindlewark/SetBackUp.php") => await backups.SaveAsync(fields, cancel),
+        ("POST", "/Brindlewark/GetBackUp.php") => await backups.RestoreAsync(fields, cancel),
         ("GET", "/Common/Redirect.php") => Redirect(fields.Text("SITE")),
         _ => Reply.NotFound,
     };

@@ -42,7 +42,7 @@ public sealed class RoundTripTests : IDisposable
         run.WaitUntil(() => MaterialManager.Ins.GetCnt(MaterialType.Gold) == LateGame.Gold + 1);
         Assert.Equal("9.1", TempData.LatestGameVersion);
 
-        var (lv, mtl) = run.Await<Rankings?>(Rankings.Fetch)!;
+        var (lv, mtl) = run.Await<Rules.Online.Rankings?>(Rules.Online.Rankings.Fetch)!;
         Assert.Equal(("Rank 1 / 1", "王 & 1+ Lv 1500", "10,000,000,000"), (mtl.Msg, lv.Rows[0].Name, lv.Rows[0].Gold));
 
         Assert.True(run.Await<bool>(after => Exploration.Ins.Start(3, ExploreDuration.All[0], after)));
