@@ -80,6 +80,7 @@ internal static class Program
         var links = new SystemLinks(errors);
         using var save = OpenSave(folder, clock, errors);
         using var window = new NativeWindow(display.Fit(new SKSize(SceneTree.Width, SceneTree.Height)), isResizable: true);
+        window.RequireColourFormat();
         var mixer = new Mixer(Path.Combine(PlatformServices.DefaultAssetRoot, "Audio"), errors.Report);
         using var speakers = new Speakers(mixer);
         var platform = new PlatformServices

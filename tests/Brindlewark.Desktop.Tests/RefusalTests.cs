@@ -7,7 +7,7 @@ namespace Brindlewark.Desktop.Tests;
 /// <summary>A game that cannot start says why in a window as well as on the terminal, and leaves its data folder as it found it.</summary>
 public sealed partial class RefusalTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
-    /// <summary>How far a colour channel may be off.</summary>
+    /// <summary>How far a colour channel may be off, as it is on a screen of five bits to a colour.</summary>
     private const int ChannelTolerance = 8;
 
     /// <summary>Where Debian's fonts-symbola puts a font that has Latin letters but is not the game's.</summary>
@@ -34,6 +34,23 @@ public sealed partial class RefusalTests(VirtualScreen screen) : IClassFixture<V
 
         AssertRefused(game, $"The save {folder.Save} cannot be read (SQLite Error 14");
         Assert.Equal(before, Listing(folder.Root));
+    }
+
+    [Fact]
+    public void ADisplayOfTooFewColoursIsToldInAWindowThatAClickCloses()
+    {
+        using var fifteenBits = VirtualScreen.InFifteenBitColour();
+        using var game = new GameProcess(fifteenBits, folder);
+
+        var notice = See(fifteenBits, game, """
+            Brindlewark cannot draw in this display's colours.
+
+            Please set the display to 24-bit or 32-bit colour, then start the game again.
+            """);
+        fifteenBits.Do("mousemove", "--window", notice, "10", "10", "click", "1");
+
+        AssertRefused(game, "The display's colour format SDL_PIXELFORMAT_XRGB1555 is not supported.");
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
     }
 
     /// <summary>With no font at all, a window would show nothing but its colour.</summary>

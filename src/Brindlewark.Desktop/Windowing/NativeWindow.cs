@@ -63,6 +63,15 @@ internal sealed unsafe class NativeWindow : IDisposable
         Present(paint(surface.Canvas, viewport));
     }
 
+    /// <summary>Refuses a display whose colours Skia cannot draw on, before the game starts rather than at its first frame.</summary>
+    public void RequireColourFormat()
+    {
+        if (SDL_GetWindowSurface(handle) is var target && target is not null)
+        {
+            _ = ColorTypeOf(target->format);
+        }
+    }
+
     /// <summary>Shows a whole picture of the window's size, in whatever colours the display has.</summary>
     public void Show(SKBitmap picture)
     {
