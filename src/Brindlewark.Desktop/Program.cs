@@ -41,6 +41,11 @@ internal static class Program
         catch (StartException exception)
         {
             Console.Error.WriteLine($"{Title}: {exception.Message}");
+            if (exception.Notice is { } notice)
+            {
+                Tell(notice);
+            }
+
             return 1;
         }
     }
@@ -48,6 +53,19 @@ internal static class Program
     private static void Play(string dataDir, BuildSettings settings)
     {
         using var folder = new DataFolder(dataDir);
+        try
+        {
+            Play(folder, settings);
+        }
+        catch (StartException)
+        {
+            folder.GiveUp();
+            throw;
+        }
+    }
+
+    private static void Play(DataFolder folder, BuildSettings settings)
+    {
         using var http = Connect(settings.ServerUrl, folder);
         RequireFont();
         var device = new DesktopDevice(folder.DeviceId);
@@ -62,6 +80,7 @@ internal static class Program
         var links = new SystemLinks(errors);
         using var save = OpenSave(folder, clock, errors);
         using var window = new NativeWindow(display.Fit(new SKSize(SceneTree.Width, SceneTree.Height)), isResizable: true);
+        window.RequireColourFormat();
         var mixer = new Mixer(Path.Combine(PlatformServices.DefaultAssetRoot, "Audio"), errors.Report);
         using var speakers = new Speakers(mixer);
         var platform = new PlatformServices
@@ -101,7 +120,10 @@ internal static class Program
         {
             if (!new FontSet(FontSet.Standard).IsUsable)
             {
-                throw new StartException("There is no usable font. Please install Noto Sans CJK (on Debian: fonts-noto-cjk).");
+                throw new StartException(
+                    "There is no usable font. Please install Noto Sans CJK (on Debian: fonts-noto-cjk).",
+                    $"{Title} finds no font that it can use.\n\n" +
+                        "Please install Noto Sans CJK (on Debian: fonts-noto-cjk), then start the game again.");
             }
         }
         catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
@@ -123,8 +145,8 @@ internal static class Program
         {
             if (!folder.TryClaim())
             {
-                PassingNotice.Show(display, $"{Title} is already running.");
-                throw new StartException($"Another copy of the game is already running on {folder.Root}.");
+                throw new StartException(
+                    $"Another copy of the game is already running on {folder.Root}.", $"{Title} is already running.");
             }
         }
         catch (Exception exception) when (DataFolder.IsDiskError(exception))
@@ -141,7 +163,30 @@ internal static class Program
         }
         catch (Exception exception) when (DataFolder.IsDiskError(exception))
         {
-            throw new StartException($"The save {folder.Save} cannot be read ({exception.Message}).");
+            throw new StartException(
+                $"The save {folder.Save} cannot be read ({exception.Message}).",
+                folder.MissingSave() is { } missing
+                    ? $"{Title} cannot read its save at\n{missing}\n\n" +
+                        "If that drive is not connected, or not mounted yet, connect it and start the game again."
+                    : $"{Title} cannot read its save at\n{folder.Save}\n\nPlease check the disk that holds it, then start the game again.");
+        }
+    }
+
+    /// <summary>Shows a refusal to a player who started the game from a menu, where no terminal shows what it printed.</summary>
+    private static void Tell(string words)
+    {
+        try
+        {
+            var notice = new PassingNotice(words);
+            if (notice.IsReadable)
+            {
+                using var display = new Display();
+                notice.Show(display);
+            }
+        }
+        catch (StartException)
+        {
+            // There is no display, or no window on it, to show it: the terminal has told it.
         }
     }
 }

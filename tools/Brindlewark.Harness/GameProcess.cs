@@ -34,6 +34,8 @@ public sealed class GameProcess : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
     public Viewport Viewport => Geometry(@"(\d+)x(\d+)") is var size ? new Viewport(size.X, size.Y) : default;
 
     /// <summary>Where the window's top left corner is on the screen.</summary>

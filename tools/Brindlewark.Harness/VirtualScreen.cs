@@ -12,9 +12,11 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>A picture has more colours in a line than a blank window has.</summary>
     private const int FewColors = 16;
 
+    private const int FifteenBits = 15;
+
     private readonly TempFolder pixelFolder = new();
     private readonly Process server;
-    private readonly int height;
+    private readonly int height, depth;
     private Process? windowManager;
 
     public VirtualScreen()
@@ -22,15 +24,18 @@ public sealed class VirtualScreen : IDisposable
     {
     }
 
-    internal VirtualScreen(int height)
+    internal VirtualScreen(int height, int depth = 24)
     {
-        this.height = height;
-        string[] picture = ["-screen", "0", $"{Width}x{height}x24", "-fbdir", pixelFolder.Root, "-nocursor"];
+        (this.height, this.depth) = (height, depth);
+        string[] picture = ["-screen", "0", $"{Width}x{height}x{depth}", "-fbdir", pixelFolder.Root, "-nocursor"];
         server = Processes.Start("Xvfb", ["-displayfd", "1", .. picture, "-nolisten", "tcp", "-noreset"]);
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
     }
 
     public string Name { get; }
+
+    /// <summary>A screen of 15 bits a pixel, five to a colour, as a remote desktop may have.</summary>
+    public static VirtualScreen InFifteenBitColour() => new(Height, FifteenBits);
 
     /// <summary>Whether something is drawn across the middle of the screen.</summary>
     public bool ShowsPicture
@@ -51,9 +56,25 @@ public sealed class VirtualScreen : IDisposable
     {
         var bitmap = new SKBitmap(Width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         using var file = File.OpenRead(PixelFile);
-        file.Seek(-bitmap.ByteCount, SeekOrigin.End);
-        file.ReadExactly(bitmap.GetPixelSpan());
+        if (depth != FifteenBits)
+        {
+            file.Seek(-bitmap.ByteCount, SeekOrigin.End);
+            file.ReadExactly(bitmap.GetPixelSpan());
+            return bitmap;
+        }
+
+        var pixels = new ushort[Width * height];
+        file.Seek(-pixels.Length * sizeof(ushort), SeekOrigin.End);
+        file.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        var colours = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            colours[i] = 0xFF000000 | (Widen(pixels[i] >> 10) << 16) | (Widen(pixels[i] >> 5) << 8) | Widen(pixels[i]);
+        }
+
         return bitmap;
+
+        static uint Widen(int fiveBits) => (uint)(((fiveBits & 31) << 3) | ((fiveBits & 31) >> 2));
     }
 
     public void StartWindowManager()

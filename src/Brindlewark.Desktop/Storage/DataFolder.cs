@@ -8,6 +8,7 @@ internal sealed class DataFolder(string root) : IDisposable
     public const string SaveName = "save.db";
 
     private FileStream? claim;
+    private bool hasMadeRoot, hasMadeLock;
 
     public string Root => root;
 
@@ -35,14 +36,36 @@ internal sealed class DataFolder(string root) : IDisposable
     public string NextAsideFolder() =>
         Enumerable.Range(1, int.MaxValue).Select(number => PathOf($"damaged-{number}")).First(path => !Path.Exists(path));
 
+    /// <summary>Where a link in the save's place leads when nothing is there, as on a drive that is not connected or not yet mounted.</summary>
+    public string? MissingSave()
+    {
+        try
+        {
+            return new FileInfo(PathOf(SaveName)).ResolveLinkTarget(returnFinalTarget: true) is { } target && !Path.Exists(target.FullName)
+                ? target.FullName
+                : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Makes the folder and locks it until the process ends. Returns false if another copy of the game holds it.</summary>
     public bool TryClaim()
     {
-        var lockFile = PathOf("lock");
+        var lockFile = LockFile;
+        hasMadeRoot |= !Directory.Exists(root);
         Directory.CreateDirectory(root);
         try
         {
-            claim ??= new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            if (claim is null)
+            {
+                var isNew = !Path.Exists(lockFile);
+                claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                hasMadeLock = isNew;
+            }
+
             return true;
         }
         catch (IOException) when (File.Exists(lockFile))
@@ -53,7 +76,27 @@ internal sealed class DataFolder(string root) : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
-    /// <summary>A link to a folder, or one that leads nowhere, is left to be set aside as whatever else stands in the save's place.</summary>
+    /// <summary>For a start that refuses: lets the folder go as this copy found it, without the lock or the folder that it made.</summary>
+    public void GiveUp()
+    {
+        // Deleted while still held, the lock cannot be another copy's meanwhile. Windows deletes no file that is open, but neither
+        // one that another copy holds, so there it goes once it is closed.
+        if (hasMadeLock && !TryTo(() => File.Delete(LockFile)))
+        {
+            Dispose();
+            TryTo(() => File.Delete(LockFile));
+        }
+
+        Dispose();
+
+        // A folder that is not empty stays.
+        _ = hasMadeRoot && TryTo(() => Directory.Delete(root));
+    }
+
+    /// <summary>
+    /// A link to a folder is left to be set aside as whatever else stands in the save's place; one that leads nowhere, to stop the start,
+    /// since the save may be on a drive that is not there yet.
+    /// </summary>
     private static string FileBehind(string path)
     {
         try
@@ -68,6 +111,21 @@ internal sealed class DataFolder(string root) : IDisposable
             return path;
         }
     }
+
+    private static bool TryTo(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            return false;
+        }
+    }
+
+    private string LockFile => PathOf("lock");
 
     private string PathOf(string name) => Path.Combine(root, name);
 }

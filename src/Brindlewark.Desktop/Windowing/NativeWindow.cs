@@ -19,7 +19,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         handle = SDL_CreateWindow(Program.Title, size.Width, size.Height, flags);
         if (handle is null || SDL_GetWindowSurface(handle) is null)
         {
-            throw new StartException($"The window could not be opened ({SDL_GetError()}).");
+            throw new StartException($"The window could not be opened ({SDL_GetError()}).", $"{Program.Title} could not open its window.");
         }
 
         if (isResizable)
@@ -63,6 +63,29 @@ internal sealed unsafe class NativeWindow : IDisposable
         Present(paint(surface.Canvas, viewport));
     }
 
+    /// <summary>Refuses a display whose colours Skia cannot draw on, before the game starts rather than at its first frame.</summary>
+    public void RequireColourFormat()
+    {
+        if (SDL_GetWindowSurface(handle) is var target && target is not null)
+        {
+            _ = ColorTypeOf(target->format);
+        }
+    }
+
+    /// <summary>Shows a whole picture of the window's size, in whatever colours the display has.</summary>
+    public void Show(SKBitmap picture)
+    {
+        var target = SDL_GetWindowSurface(handle);
+        var source = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes);
+        if (target is not null && source is not null && SDL_BlitSurface(source, null, target, null))
+        {
+            SDL_UpdateWindowSurface(handle);
+        }
+
+        SDL_DestroySurface(source);
+    }
+
     public void SetIcon(SKPicture picture)
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
@@ -96,7 +119,10 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
         SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 => SKColorType.Bgra1010102,
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-        _ => throw new StartException($"The display's colour format {format} is not supported."),
+        _ => throw new StartException(
+            $"The display's colour format {format} is not supported.",
+            $"{Program.Title} cannot draw in this display's colours.\n\n" +
+                "Please set the display to 24-bit or 32-bit colour, then start the game again."),
     };
 
     private static SDL_Rect ToRect(SKRectI rect) => new() { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };

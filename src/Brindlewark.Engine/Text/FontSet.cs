@@ -50,7 +50,7 @@ public sealed class FontSet(string name)
         return width;
     }
 
-    internal void Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint baseline, float size, SKPaint paint)
+    public void Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint baseline, float size, SKPaint paint)
     {
         using var builder = new SKTextBlobBuilder();
         using var font = new SKFont { Size = size, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
