@@ -48,10 +48,12 @@ internal sealed class ServerStore(int players)
         ["👑", "🐉", "⚔️", "🌟", "Max", "X"],
     ];
 
-    private static readonly string[] OwnHashes;
+    /// <summary>Made once, as each is as slow as the server's own.</summary>
+    private static readonly Lazy<string[]> OwnHashes =
+        new(() => [.. Enumerable.Range(0, OwnBackups).AsParallel().AsOrdered().Select(owner => Hash(PasswordOf(owner)))]);
 
-    /// <summary>Makes the hashes of the bench's own backups before the first store is timed, since each is as slow as the server's.</summary>
-    static ServerStore() => OwnHashes = [.. Enumerable.Range(0, OwnBackups).AsParallel().AsOrdered().Select(owner => Hash(PasswordOf(owner)))];
+    /// <summary>Taken when the store is made, so that the hashes are not timed with the first store's writing.</summary>
+    private readonly string[] ownHashes = OwnHashes.Value;
 
     public int Players => players;
 
@@ -137,7 +139,7 @@ internal sealed class ServerStore(int players)
         for (var owner = 0; owner < OwnBackups && owner < players; owner++)
         {
             var gameId = GameId(OwnerIndex(owner));
-            written += Bind(insert, gameId[..8], gameId, OwnHashes[owner], AppVersion, 0, contents[owner % SampleContents]);
+            written += Bind(insert, gameId[..8], gameId, ownHashes[owner], AppVersion, 0, contents[owner % SampleContents]);
         }
 
         for (var index = random.Next(BackupsOneIn); index < players; index += BackupsOneIn)
