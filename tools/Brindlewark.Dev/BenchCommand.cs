@@ -9,6 +9,7 @@ internal static class BenchCommand
     public static int Run(string[] parts)
     {
         var release = new Lazy<string>(() => Path.Combine(PackageCommand.Build(ReleaseTarget.Named("linux-x64")), "Brindlewark"));
+        var server = new Lazy<string>(PackageCommand.BuildServer);
         (string Name, Func<IEnumerable<Reading>> Measure)[] all =
         [
             ("frames", FrameBench.Drawn),
@@ -16,6 +17,7 @@ internal static class BenchCommand
             ("windows", OpeningBench.Measure),
             ("launch", () => ProgramBench.Launching(release.Value)),
             ("running", () => ProgramBench.Running(release.Value)),
+            ("server", () => ServerBench.Measure(server.Value)),
         ];
         if (parts.Except(all.Select(part => part.Name)).Any())
         {

@@ -22,7 +22,7 @@ static int Usage()
         usage: ./dev COMMAND
           package [RID...]        the release archives in artifacts/, for linux-x64, win-x64 and osx-arm64 or those named
           playthrough [DIR]       the whole game by taps, with a diary; DIR receives screenshots
-          bench [PART...]         time, CPU, memory and disk use beside their targets (Linux)
+          bench [PART...]         time, CPU, memory and disk use beside their targets, the game's and the server's (Linux)
           screens DIR [NAME...]   every screen in every language, or those whose names begin so
           soak [WHICH]            tries to hurt the game: monkey [SEED], kills, damage, battle, or all four
           sounds DIR              every clip as a WAV file

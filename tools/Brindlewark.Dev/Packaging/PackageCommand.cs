@@ -7,6 +7,7 @@ using Brindlewark.Rules.Foundation;
 namespace Brindlewark.Dev.Packaging;
 
 /// <summary>Makes the release archives in artifacts/: the game precompiled, with its own .NET runtime, assets and notices.</summary>
+/// <remarks>It also builds the game server as <c>./serve</c> runs it, for the bench.</remarks>
 internal static class PackageCommand
 {
     private const string Project = "Brindlewark.Desktop";
@@ -41,6 +42,15 @@ internal static class PackageCommand
         return folder;
     }
 
+    /// <summary>Builds the server program, and returns the file that <c>dotnet</c> runs.</summary>
+    public static string BuildServer()
+    {
+        var folder = Repository.PathOf("artifacts/bench/Brindlewark.Server.Host");
+        Dotnet(["publish", Repository.PathOf("src/Brindlewark.Server.Host"), "--configuration", "Release", "--output", folder,
+            "--disable-build-servers"]);
+        return Path.Combine(folder, "Brindlewark.Server.Host.dll");
+    }
+
     private static string Pack(ReleaseTarget target)
     {
         var folder = Build(target);
@@ -58,11 +68,15 @@ internal static class PackageCommand
     {
         var icon = Path.Combine(Workshop, "Brindlewark.ico");
         WindowsIcon.Write(icon);
-        string[] arguments =
+        Dotnet(
         [
             "publish", Repository.PathOf($"src/{Project}"), "--runtime", target.Rid, "--self-contained", "--output", folder,
             "--artifacts-path", Workshop, "--disable-build-servers", $"-p:WindowsIcon={icon}", $"-p:PathMap={Repository.Root}=.",
-        ];
+        ]);
+    }
+
+    private static void Dotnet(string[] arguments)
+    {
         using var dotnet = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var log = dotnet.StandardOutput.ReadToEnd();
         dotnet.WaitForExit();
