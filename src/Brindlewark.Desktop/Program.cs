@@ -103,7 +103,7 @@ internal static class Program
 
         var host = new GameHost(platform, new RandomSource(Random.Shared.Next()));
         Game.Start(host, settings);
-        using var loop = new GameLoop(host, window, save, device);
+        using var loop = new GameLoop(host, window, save, device, http, speakers);
         loop.Run();
     }
 

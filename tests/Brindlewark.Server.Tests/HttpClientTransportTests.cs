@@ -97,6 +97,25 @@ public sealed class HttpClientTransportTests : IDisposable
         Assert.NotNull((await Finished(transfer)).Error);
     }
 
+    [Fact]
+    public async Task OnceSendingStopsOnlyTheTransfersOnTheirWayGoOnAndEachIsOpenUntilDisposed()
+    {
+        var onItsWay = transport.Send($"http://{listener.LocalEndpoint}/", null);
+        using var peer = await listener.AcceptTcpClientAsync();
+
+        transport.StopSending();
+        using var unsent = transport.Send($"http://{listener.LocalEndpoint}/", null);
+        await Answer(peer.GetStream(), $"{Ok}Content-Length: 1\r\n\r\n0");
+
+        Assert.Equal("0", (await Finished(onItsWay)).Text);
+        Assert.NotNull((await Finished(unsent)).Error);
+        Assert.False(listener.Pending());
+        Assert.Equal(2, transport.OpenCount);
+        onItsWay.Dispose();
+        onItsWay.Dispose();
+        Assert.Equal(1, transport.OpenCount);
+    }
+
     private static async Task Answer(Stream peer, string reply)
     {
         await using (peer)

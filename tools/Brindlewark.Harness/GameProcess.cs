@@ -36,12 +36,19 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>How long a tap holds the button down. By default a click's press and release come at the same moment.</summary>
+    public TimeSpan PressLength { get; init; }
+
     public Viewport Viewport => Geometry(@"(\d+)x(\d+)") is var size ? new Viewport(size.X, size.Y) : default;
 
     /// <summary>Where the window's top left corner is on the screen.</summary>
-    public SKPointI Position => Geometry(@"(-?\d+),(-?\d+)");
+    public SKPointI Position => process.HasExited ? throw Ended() : XServer.PositionOf(screen!.Name, Window);
 
     private string Window => field ??= FindWindow();
+
+    private string[] Click => PressLength > TimeSpan.Zero
+        ? ["mousedown", "1", "sleep", $"{PressLength.TotalSeconds}", "mouseup", "1"]
+        : ["click", "1"];
 
     /// <summary>Waits until the main scene has counted one more whole second of play.</summary>
     public GameProcess WaitUntilPlaying()
@@ -62,7 +69,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Clicks a point of the canvas.</summary>
-    public void Tap(SKPoint point) => Do([.. MoveTo(point, Viewport), "click", "1"]);
+    public void Tap(SKPoint point) => Do([.. MoveTo(point, Viewport), .. Click]);
 
     /// <summary>Clicks a point twice, as a hurried hand does, the second click coming so long after the first.</summary>
     public void DoubleClick(SKPoint point, TimeSpan between) =>
@@ -108,6 +115,17 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>It takes a window manager.</summary>
     public void Minimise() => Do("windowminimize", "--sync", Window);
+
+    /// <summary>Asks the window manager to close the window, as its close button does, and waits for the game to end.</summary>
+    public (int Status, string Errors) Close()
+    {
+        using (var wmctrl = Processes.Start("wmctrl", ["-i", "-c", Window], ("DISPLAY", screen!.Name)))
+        {
+            wmctrl.WaitForExit();
+        }
+
+        return WaitForExit();
+    }
 
     public (int Status, string Errors) Stop(string signal = "TERM")
     {

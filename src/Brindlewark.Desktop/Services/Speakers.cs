@@ -28,6 +28,9 @@ internal sealed unsafe class Speakers : IDisposable
         }
     }
 
+    /// <summary>Nothing more is heard.</summary>
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);

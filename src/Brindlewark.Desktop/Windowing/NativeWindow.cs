@@ -107,6 +107,8 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public void StopTyping() => SDL_StopTextInput(handle);
 
+    public void Hide() => SDL_HideWindow(handle);
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -8,7 +8,14 @@ public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClien
 {
     public const int MaxReplyBytes = 8 * 1024 * 1024;
 
+    private const string Stopped = "The transport has stopped sending.";
+
     private readonly HttpClient client = new(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
+    private int openCount;
+    private volatile bool isSending = true;
+
+    /// <summary>The transfers sent and not yet disposed: those on their way, and those whose outcome has yet to be taken.</summary>
+    public int OpenCount => Volatile.Read(ref openCount);
 
     /// <summary>Certificates are checked, and a redirect is an error: following it could send a form anywhere.</summary>
     /// <param name="proxy">By default the system's.</param>
@@ -19,8 +26,14 @@ public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClien
         Proxy = new ProxyBeyondLoopback(proxy ?? HttpClient.DefaultProxy),
     });
 
-    public IHttpTransfer Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form) =>
-        new Transfer(cancel => FetchAsync(url, form, cancel));
+    public IHttpTransfer Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form)
+    {
+        Interlocked.Increment(ref openCount);
+        return new Transfer(isSending ? cancel => FetchAsync(url, form, cancel) : _ => throw new HttpRequestException(Stopped), this);
+    }
+
+    /// <summary>From now on a transfer fails at once, unsent. Those already on their way go on.</summary>
+    public void StopSending() => isSending = false;
 
     public void Dispose() => client.Dispose();
 
@@ -50,18 +63,23 @@ public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClien
     {
         private readonly CancellationTokenSource abandoned = new();
         private readonly Task<(string Text, string? Error)> outcome;
+        private HttpClientTransport? transport;
 
-        public Transfer(Func<CancellationToken, Task<string>> fetch) => outcome = Task.Run(async () =>
+        public Transfer(Func<CancellationToken, Task<string>> fetch, HttpClientTransport transport)
         {
-            try
+            this.transport = transport;
+            outcome = Task.Run(async () =>
             {
-                return (await fetch(abandoned.Token), default(string));
-            }
-            catch (Exception exception)
-            {
-                return ("", exception.Message);
-            }
-        });
+                try
+                {
+                    return (await fetch(abandoned.Token), default(string));
+                }
+                catch (Exception exception)
+                {
+                    return ("", exception.Message);
+                }
+            });
+        }
 
         public bool IsDone => outcome.IsCompleted;
 
@@ -69,6 +87,13 @@ public sealed class HttpClientTransport(HttpMessageHandler handler) : IHttpClien
 
         public string Text => IsDone ? outcome.Result.Text : "";
 
-        public void Dispose() => abandoned.CancelAsync();
+        public void Dispose()
+        {
+            abandoned.CancelAsync();
+            if (Interlocked.Exchange(ref transport, null) is { } closing)
+            {
+                Interlocked.Decrement(ref closing.openCount);
+            }
+        }
     }
 }

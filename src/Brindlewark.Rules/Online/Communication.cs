@@ -6,7 +6,8 @@ public sealed class Communication
     /// <summary>The seconds between two looks at a running request.</summary>
     public const float WAIT_TIME = 0.2f;
 
-    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(10);
+    /// <summary>How long a request may take, on the device's clock.</summary>
+    public static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(10);
 
     private readonly PlatformServices platform = GameRun.Current.Platform;
 
@@ -33,9 +34,12 @@ public sealed class Communication
     {
         var start = platform.Clock.Elapsed;
         using var transfer = platform.Http.Send(url, form);
+
+        // In real seconds: after a restore the game's time stands still, and the answers of other requests must still come in,
+        // or a quit would wait for them in vain.
         do
         {
-            yield return Wait.Seconds(WAIT_TIME);
+            yield return Wait.RealSeconds(WAIT_TIME);
         }
         while (!transfer.IsDone && platform.Clock.Elapsed - start <= TimeOut);
 

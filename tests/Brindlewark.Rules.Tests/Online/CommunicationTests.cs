@@ -28,6 +28,24 @@ public class CommunicationTests
             replies.Select(reply => outcomes[reply]));
     }
 
+    /// <summary>A restore stops the game's time, and the game then quits, which waits for the requests still running.</summary>
+    [Fact]
+    public void WhileTheGamesTimeStandsStillARequestStillEndsWithItsAnswerOrItsTimeOut()
+    {
+        List<CmnStatus> outcomes = [];
+        run.Http.Script = _ => { };
+        Communication.Ins.Do("answered", (status, _) => outcomes.Add(status));
+        Communication.Ins.Do("unanswered", (status, _) => outcomes.Add(status));
+
+        run.Host.Clock.TimeScale = 0;
+        run.Http.Sent[0].Reply("0");
+        run.Wait(1);
+        Assert.Equal([CmnStatus.Success], outcomes);
+        run.Wait(10);
+
+        Assert.Equal([CmnStatus.Success, CmnStatus.ConnectionTimeOut], outcomes);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("0")]
