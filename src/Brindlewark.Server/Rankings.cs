@@ -36,7 +36,8 @@ internal sealed class Rankings(Store store, Store reads)
         var (gold, playTime) = (form.Number("GOLD"), form.Number("PLAYTIME"));
         lock (gate)
         {
-            var places = Places(gameId);
+            // Looked up where the upsert then finds the same pages at hand.
+            var places = Places(store, gameId);
             var rowId = store.Number(
                 """
                 INSERT INTO players VALUES($1, $2, $3, $4, $5, $6)
@@ -64,7 +65,7 @@ internal sealed class Rankings(Store store, Store reads)
         lock (gate)
         {
             var loaded = orders ??= Load();
-            var places = Places(gameId);
+            var places = Places(reads, gameId);
             return Reply.Success(';', Columns.Select((column, index) => List(column, loaded[index], places?[index])));
         }
     }
@@ -86,7 +87,7 @@ internal sealed class Rankings(Store store, Store reads)
     }
 
     /// <summary>The player's place in each ranking, or null for one who has never uploaded a record.</summary>
-    private Ranked[]? Places(string gameId) => reads.Query(
+    private static Ranked[]? Places(Store from, string gameId) => from.Query(
         $"SELECT rowid, {string.Join(", ", Columns)} FROM players WHERE game_id = $1",
         row => Columns.Select((_, index) => new Ranked(row.GetInt64(index + 1), row.GetInt64(0))).ToArray(),
         gameId).SingleOrDefault();
