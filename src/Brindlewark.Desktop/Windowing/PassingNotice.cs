@@ -17,6 +17,9 @@ internal sealed class PassingNotice
     /// <summary>A slow reader's pace, for someone who did not expect to read anything.</summary>
     private const double WordsPerSecond = 3;
 
+    /// <summary>In milliseconds: often enough for a click or a key to end it at once.</summary>
+    private const int LookEvery = 10;
+
     private static readonly SKSize OneLine = new(480, 120);
     private static readonly TimeSpan LeastTime = TimeSpan.FromSeconds(2.5);
     private static readonly SKColor Panel = new(0x33, 0x30, 0x4F);
@@ -67,11 +70,19 @@ internal sealed class PassingNotice
                 }
 
                 window.Show(picture);
+
+                // Looked at rather than waited for: SDL wakes a wait by sending an event to the window, and one sent as the
+                // notice closes now and then reached a window already gone, which X then reported on the terminal.
                 SDL_Event e;
-                if (SDL_WaitEventTimeout(&e, (int)left) && EndsIt(e))
+                while (SDL_PollEvent(&e))
                 {
-                    return;
+                    if (EndsIt(e))
+                    {
+                        return;
+                    }
                 }
+
+                SDL_Delay((uint)Math.Min(left, LookEvery));
             }
         }
         finally
