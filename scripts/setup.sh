@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # and the X libraries that SDL loads.
 game_packages=(fonts-noto-cjk fonts-noto-color-emoji fonts-symbola libfontconfig1 xdg-utils
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
-test_packages=(xvfb xdotool openbox wmctrl)
+test_packages=(xvfb xdotool x11-utils openbox wmctrl)
 
 fail() {
     echo "$*" >&2

@@ -39,10 +39,11 @@ public sealed class GameProcess : IDisposable
     /// <summary>How long a tap holds the button down. By default a click's press and release come at the same moment.</summary>
     public TimeSpan PressLength { get; init; }
 
-    public Viewport Viewport => Geometry(@"(\d+)x(\d+)") is var size ? new Viewport(size.X, size.Y) : default;
+    public Viewport Viewport => Geometry(Do("getwindowgeometry", Window), @"(\d+)x(\d+)") is var size ? new Viewport(size.X, size.Y) : default;
 
-    /// <summary>Where the window's top left corner is on the screen.</summary>
-    public SKPointI Position => process.HasExited ? throw Ended() : XServer.PositionOf(screen!.Name, Window);
+    /// <summary>Where the window's top left corner is on the screen. xdotool would count a window manager's frame in twice.</summary>
+    public SKPointI Position =>
+        Geometry(screen!.Run("xwininfo", "-id", Window), @"Absolute upper-left X:\s*(-?\d+)\s+Absolute upper-left Y:\s*(-?\d+)");
 
     private string Window => field ??= FindWindow();
 
@@ -74,6 +75,20 @@ public sealed class GameProcess : IDisposable
     /// <summary>Clicks a point twice, as a hurried hand does, the second click coming so long after the first.</summary>
     public void DoubleClick(SKPoint point, TimeSpan between) =>
         Do([.. MoveTo(point, Viewport), "click", "--repeat", "2", "--delay", $"{(int)between.TotalMilliseconds}", "1"]);
+
+    /// <summary>Holds the program still while something happens, as a long frame would.</summary>
+    public void WhileStopped(Action action)
+    {
+        process.Signal("STOP");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            process.Signal("CONT");
+        }
+    }
 
     /// <summary>Clicks the points in turn, a few times each, over and over, and sends SIGKILL in the midst of it.</summary>
     /// <param name="key">The entry whose first change shows that things are under way.</param>
@@ -154,8 +169,8 @@ public sealed class GameProcess : IDisposable
         return process.HasExited ? throw Ended() : id;
     }
 
-    private SKPointI Geometry(string pattern) =>
-        Regex.Match(Do("getwindowgeometry", Window), pattern) is { Success: true, Groups: var numbers }
+    private SKPointI Geometry(string description, string pattern) =>
+        Regex.Match(description, pattern) is { Success: true, Groups: var numbers }
             ? new SKPointI(int.Parse(numbers[1].Value), int.Parse(numbers[2].Value))
             : throw Ended();
 

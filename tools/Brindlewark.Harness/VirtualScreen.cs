@@ -84,10 +84,13 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Runs xdotool on this screen and returns what it printed.</summary>
-    public string Do(params string[] arguments)
+    public string Do(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Runs an X client on this screen and returns what it printed.</summary>
+    public string Run(string program, params string[] arguments)
     {
-        using var xdotool = Processes.Start("xdotool", arguments, ("DISPLAY", Name), ("LC_ALL", "C.UTF-8"));
-        return xdotool.StandardOutput.ReadToEnd().Trim();
+        using var client = Processes.Start(program, arguments, ("DISPLAY", Name), ("LC_ALL", "C.UTF-8"));
+        return client.StandardOutput.ReadToEnd().Trim();
     }
 
     public void Dispose()

@@ -30,6 +30,7 @@ internal sealed unsafe class Display : IDisposable
         {
             // X takes the changed rectangles straight from memory; OpenGL would present the whole window each time.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            X11Clicks.Install();
         }
     }
 
