@@ -10,7 +10,8 @@ namespace Brindlewark.Desktop.Tests;
 public sealed class OneClickTests : IDisposable
 {
     private const string Menu = "CommonView/MenuBtn", Points = "CharaWindow/Bg/StatusPanel/StatusUp";
-    private const string Click = "a click", DoubleClick = "a double click", WhileStopped = "a double click to a stopped game";
+    private const string Click = "a click", Held = "a press held 30 ms", DoubleClick = "a double click";
+    private const string WhileStopped = "a double click to a stopped game";
 
     private readonly VirtualScreen screen = new();
     private readonly TempFolder folder = new(), twinServerFolder = new();
@@ -29,6 +30,7 @@ public sealed class OneClickTests : IDisposable
     // clicks; one to a stopped game is read whole at once, as after a long frame.
     [Theory]
     [InlineData(Click,        Points + "/StrPlusBtn",      Points + "/Stp",               "CommonView/CharaBtn")]
+    [InlineData(Held,         Points + "/StrPlusBtn",      Points + "/Stp",               "CommonView/CharaBtn")]
     [InlineData(DoubleClick,  Points + "/StrPlusBtn",      Points + "/Stp",               "CommonView/CharaBtn")]
     [InlineData(WhileStopped, Points + "/StrPlusBtn",      Points + "/Stp",               "CommonView/CharaBtn")]
     [InlineData(Click,        "RankingWindow/Bg/RightBtn", "RankingWindow/Bg/PageNo",     Menu, "MenuWindow/Bg/Bl/RankingBtn")]
@@ -37,7 +39,8 @@ public sealed class OneClickTests : IDisposable
     public void EachClickIsOneTapThoughItsPressAndReleaseComeTogether(string how, string clicked, string shown, params string[] way)
     {
         var twin = Twin();
-        using var player = new TwinnedGame(new GameProcess(screen, folder, ["--server", server.Url]).WaitUntilPlaying(), twin, screen);
+        var game = new GameProcess(screen, folder, ["--server", server.Url]) { PressLength = how == Held ? TimeSpan.FromMilliseconds(30) : default };
+        using var player = new TwinnedGame(game.WaitUntilPlaying(), twin, screen);
         foreach (var step in way)
         {
             if (step.Split('=') is [var field, var text])
@@ -50,7 +53,7 @@ public sealed class OneClickTests : IDisposable
             }
         }
 
-        if (how == Click)
+        if (how is Click or Held)
         {
             player.Tap(clicked);
         }

@@ -51,9 +51,7 @@ public sealed class QuitWhileAnsweredTests : IDisposable
 
         var twin = new HeadlessPlayer(Saves.Early, random: new RandomSource(2));
         TwinnedGame.CopySave(twin, folder);
-        // A press and a release that come together may reach the window twice under a window manager, and a hand holds a press longer.
-        var game = new GameProcess(screen, folder, ["--server", relay.Url]) { PressLength = TimeSpan.FromMilliseconds(50) };
-        using (var player = new TwinnedGame(game, twin, screen))
+        using (var player = new TwinnedGame(new GameProcess(screen, folder, ["--server", relay.Url]), twin, screen))
         {
             player.Tap("CommonView/MenuBtn", "MenuWindow/Bg/Bl/GetBuBtn");
             player.Type("CloudWindow/Bg/IdInputField", backupId);
