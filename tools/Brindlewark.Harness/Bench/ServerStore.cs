@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Brindlewark.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Brindlewark.Harness.Bench;
@@ -22,21 +23,6 @@ internal sealed class ServerStore(int players)
 
     /// <summary>Added before mixing, since a mixed zero stays zero.</summary>
     private const ulong Stir = 0x9E3779B97F4A7C15UL;
-
-    /// <summary>As the server creates its tables, so that the server finds them as its own.</summary>
-    private const string Schema = """
-        CREATE TABLE IF NOT EXISTS players(
-            game_id TEXT PRIMARY KEY, name TEXT NOT NULL, level INTEGER NOT NULL, gold INTEGER NOT NULL,
-            materials INTEGER NOT NULL, play_time INTEGER NOT NULL);
-        CREATE INDEX IF NOT EXISTS players_by_level ON players(level DESC);
-        CREATE INDEX IF NOT EXISTS players_by_materials ON players(materials DESC);
-        CREATE TABLE IF NOT EXISTS gifts(id INTEGER PRIMARY KEY, game_id TEXT NOT NULL, entry TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS gifts_by_player ON gifts(game_id);
-        CREATE TABLE IF NOT EXISTS backups(
-            id TEXT PRIMARY KEY, game_id TEXT NOT NULL, password_hash TEXT NOT NULL, version TEXT NOT NULL,
-            restores INTEGER NOT NULL, content TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS guesses(backup_id TEXT PRIMARY KEY, count INTEGER NOT NULL, since INTEGER NOT NULL);
-        """;
 
     private static readonly string[] GiftEntries = ["1_50000", "2_30", "3_100", "3_500", "4_2000", "8_1"];
 
@@ -99,13 +85,21 @@ internal sealed class ServerStore(int players)
     public (int Backups, int Gifts) Write(string dataDir)
     {
         var random = new Random(players);
+
+        // The server makes its own tables at its first request, so that the bench fills exactly what the server reads.
+        using (var server = new GameServer(dataDir))
+        {
+            server.AnswerAsync("GET", "/Brindlewark/Compensation.php", $"?PNO={GameId(0)}", Stream.Null, default).GetAwaiter().GetResult();
+        }
+
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "server.db"), Pooling = false };
         using var connection = new SqliteConnection(source.ConnectionString);
         connection.Open();
 
         // An index is made faster all at once than row by row, so the server's own are made again at the end.
-        Run(connection, $"PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF; PRAGMA cache_size = -{CacheKilobytes}; {Schema}");
-        Run(connection, "DROP INDEX players_by_level; DROP INDEX players_by_materials; DROP INDEX gifts_by_player");
+        Run(connection, $"PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF; PRAGMA cache_size = -{CacheKilobytes}");
+        var indexes = Indexes(connection);
+        Run(connection, string.Concat(indexes.Select(index => $"DROP INDEX {index.Name};")));
         int backups, gifts;
         using (var transaction = connection.BeginTransaction())
         {
@@ -115,7 +109,7 @@ internal sealed class ServerStore(int players)
             transaction.Commit();
         }
 
-        Run(connection, Schema);
+        Run(connection, string.Join(';', indexes.Select(index => index.Sql)));
         Run(connection, "PRAGMA journal_mode = WAL");
         return (backups, gifts);
     }
@@ -200,6 +194,20 @@ internal sealed class ServerStore(int players)
         var buffer = new byte[bytes];
         random.NextBytes(buffer);
         return Convert.ToBase64String(buffer);
+    }
+
+    /// <summary>The indexes that the server made, by name, with the statement that makes each.</summary>
+    private static List<(string Name, string Sql)> Indexes(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT name, sql FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL", connection);
+        using var reader = command.ExecuteReader();
+        var indexes = new List<(string, string)>();
+        while (reader.Read())
+        {
+            indexes.Add((reader.GetString(0), reader.GetString(1)));
+        }
+
+        return indexes;
     }
 
     private static void Run(SqliteConnection connection, string sql)
