@@ -10,6 +10,8 @@ public class Slider : Node
     private const float TrackHeight = 20;
     private const float KnobSide = 44;
 
+    private float turned;
+
     public Slider(string name = "")
         : base(name) => TakesInput = true;
 
@@ -55,9 +57,13 @@ public class Slider : Node
 
     protected internal override void OnDrag(SKPoint point) => MoveTo((int)MathF.Round((point.X - (KnobSide / 2)) / Travel * Max));
 
+    // A touchpad sends many small turns, and a step takes a whole notch of them, as a wheel's notch does.
     protected internal override bool OnWheel(float notches)
     {
-        MoveTo(Value + Math.Sign(notches));
+        turned += notches;
+        var whole = MathF.Truncate(turned);
+        turned -= whole;
+        MoveTo(Value + (int)Math.Clamp(whole, -Max, Max));
         return true;
     }
 

@@ -29,6 +29,27 @@ public class SettingWindowTests
         Assert.False(restarted.Find<Toggle>($"{Bg}/Etc/EffTgl").IsOn);
     }
 
+    /// <summary>A wheel sends a whole notch at a time; a touchpad a fraction, many times over.</summary>
+    [Theory]
+    [InlineData(10, 0.15f, 6)]
+    [InlineData(10, -0.15f, 4)]
+    [InlineData(4, 0.3f, 6)]
+    [InlineData(2, 0.5f, 6)]
+    [InlineData(3, 1f, 8)]
+    [InlineData(2, -1f, 3)]
+    [InlineData(1, 3f, 8)]
+    public void AScrollMovesAVolumeByTheWholeNotchesItAddsUpTo(int events, float notches, int volume)
+    {
+        var slider = player.Find($"{Bg}/Vol/SeSld");
+        for (var i = 0; i < events; i++)
+        {
+            player.Host.Input.Wheel(HeadlessPlayer.Centre(slider), notches);
+        }
+
+        player.Frame();
+        Assert.Equal(($"{volume}", volume / 10f), (player.Text($"{Bg}/Vol/Se"), player.Platform.Effects.Volume));
+    }
+
     [Fact]
     public void ALanguageSwitchChangesTheFontAndEveryScreenAtOnce()
     {
