@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Brindlewark.Server;
 
 /// <summary>Keeps one backup for each backup id, behind a password. The content is opaque to the server.</summary>
-internal sealed partial class Backups(Store store, TimeProvider time)
+internal sealed partial class Backups(Store store, TimeProvider time, HashQueue hashing)
 {
     private const int IdLength = 8;
     private const int MaxRestores = 3;
@@ -17,8 +17,6 @@ internal sealed partial class Backups(Store store, TimeProvider time)
 
     [GeneratedRegex(@"\A[^#]*\z")]
     private static partial Regex ContentPattern { get; }
-
-    private readonly HashQueue hashing = HashQueue.ForThisMachine();
 
     /// <summary>Replaces the player's backup. The new one has all its restores left.</summary>
     public async Task<Reply> SaveAsync(Fields form, CancellationToken cancel)
@@ -53,25 +51,35 @@ internal sealed partial class Backups(Store store, TimeProvider time)
             return Reply.WrongIdOrPassword;
         }
 
-        if (!MayGuess(id))
+        if (MayGuess(id) is not { } guessesSince)
         {
             return Reply.Failed;
         }
 
-        // Each round needs a new upload from the owner while the password is checked, so it ends when the owner stops uploading.
-        while (true)
+        try
         {
-            var (backup, isRight) = await CheckAsync(id, password, cancel);
-            if (!isRight || backup is null)
+            // Each round needs a new upload from the owner while the password is checked, so it ends when the owner stops uploading.
+            while (true)
             {
-                return Reply.WrongIdOrPassword;
-            }
+                var (backup, isRight) = await CheckAsync(id, password, cancel);
+                if (!isRight || backup is null)
+                {
+                    return Reply.WrongIdOrPassword;
+                }
 
-            if (Decide(id, backup, version) is { } reply)
-            {
-                store.Execute("DELETE FROM guesses WHERE backup_id = $1", id);
-                return reply;
+                if (Decide(id, backup, version) is { } reply)
+                {
+                    store.Execute("DELETE FROM guesses WHERE backup_id = $1", id);
+                    return reply;
+                }
             }
+        }
+        catch (Exception exception) when (exception is TooBusyException or OperationCanceledException)
+        {
+            // The password was never checked: a full line, or one that kept a player waiting until he gave up, costs him no
+            // guess. A round before it, if any, found the right password, so taking the guess back gives nothing away.
+            Unguess(id, guessesSince);
+            throw;
         }
     }
 
@@ -109,13 +117,25 @@ internal sealed partial class Backups(Store store, TimeProvider time)
         id).SingleOrDefault();
 
     /// <summary>Counts a guess before it is tried, so that guesses sent side by side get no further than those sent in turn.</summary>
-    private bool MayGuess(string id)
+    /// <returns>When the counting of this backup's guesses began, or null when there have been too many since.</returns>
+    private long? MayGuess(string id)
     {
         var now = time.GetUtcNow().ToUnixTimeSeconds();
         store.Execute("DELETE FROM guesses WHERE since <= $1", now - GuessWindowSeconds);
-        const string Count = "INSERT INTO guesses VALUES($1, 1, $2) ON CONFLICT(backup_id) DO UPDATE SET count = count + 1 RETURNING count";
-        return store.Number(Count, id, now) <= MaxGuesses;
+        const string Count = """
+            INSERT INTO guesses VALUES($1, 1, $2) ON CONFLICT(backup_id) DO UPDATE SET count = count + 1 RETURNING count, since
+            """;
+        var (count, since) = store.Query(Count, row => (row.GetInt64(0), row.GetInt64(1)), id, now).Single();
+        return count <= MaxGuesses ? since : null;
     }
+
+    /// <summary>Takes a guess back from the count it was added to, unless that count has been cleared or has run out meanwhile.</summary>
+    private void Unguess(string id, long since) => store.Execute(
+        """
+        UPDATE guesses SET count = count - 1 WHERE backup_id = $1 AND since = $2;
+        DELETE FROM guesses WHERE backup_id = $1 AND count = 0
+        """,
+        id, since);
 
     private sealed record Backup(string PasswordHash, Version Version);
 }

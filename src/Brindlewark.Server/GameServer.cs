@@ -29,7 +29,7 @@ public sealed class GameServer : IDisposable
         gifts = new Gifts(store);
         rankingReads = new Store(dataDir);
         rankings = new Rankings(store, rankingReads);
-        backups = new Backups(store, this.time);
+        backups = new Backups(store, this.time, HashQueue.ForThisMachine());
     }
 
     /// <exception cref="ArgumentException">The game id or the entry is malformed.</exception>

@@ -14,9 +14,12 @@ internal sealed class HashQueue(int slots, int maxWaiting)
         return new(slots, 32 * slots);
     }
 
-    /// <summary>Runs the hash in its turn. Those waiting are let in first come, first served.</summary>
-    /// <exception cref="TooBusyException">The line is full.</exception>
-    /// <exception cref="OperationCanceledException">The request was given up while it waited.</exception>
+    /// <summary>How many hashes may run or wait at once. One more is refused.</summary>
+    public int Length => slots + maxWaiting;
+
+    /// <summary>Runs the hash in its turn. Those waiting are let in first come, first served. A hash once started runs to its end.</summary>
+    /// <exception cref="TooBusyException">The line is full. The hash never ran.</exception>
+    /// <exception cref="OperationCanceledException">The request was given up while it waited. The hash never ran.</exception>
     public async Task<T> RunAsync<T>(Func<T> hash, CancellationToken cancel)
     {
         try

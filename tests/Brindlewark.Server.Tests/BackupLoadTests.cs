@@ -4,6 +4,7 @@ namespace Brindlewark.Server.Tests;
 public sealed class BackupLoadTests : IDisposable
 {
     private const string OldPassword = "sesame", NewPassword = "barley";
+    private const string Refused = "1", GaveUp = "gave up";
 
     private static readonly string[] Content = ["A001", "A002", "A003", .. Enumerable.Range(10, 20).Select(number => $"A0{number}")];
 
@@ -109,16 +110,78 @@ public sealed class BackupLoadTests : IDisposable
         Assert.All(await Task.WhenAll(guesses), reply => Assert.True(reply is "9" or "1", reply));
     }
 
+    /// <summary>
+    /// Other players' uploads keep the line of password checks full, or so long that the owner gives up waiting, while the owner
+    /// tries his backup again and again with the right password. None of those tries was checked, so once the server is quiet
+    /// the right password restores.
+    /// </summary>
+    [Theory]
+    [InlineData(5, Refused)]
+    [InlineData(3, GaveUp)]
+    public async Task RestoresThatABusyServerNeverCheckedCountAsNoGuess(int uploadersPerQuarterOfTheLine, string neverChecked)
+    {
+        const string Owner = "OWNER00BUSYLINE";
+        var line = HashQueue.ForThisMachine().Length;
+        Assert.Equal("0", await Save(Owner, OldPassword, "owner"));
+
+        // An uploader refused sends again a moment later, so that a place freed in a full line is soon taken again. By the time a
+        // quarter of the line has been answered, every uploader has joined it.
+        using var quiet = new CancellationTokenSource();
+        var (answered, busy) = (0, new TaskCompletionSource());
+        var uploaders = Enumerable.Range(0, line * uploadersPerQuarterOfTheLine / 4).Select(async index =>
+        {
+            while (!quiet.IsCancellationRequested)
+            {
+                var reply = await Save($"U{index:D7}UPLOADS", NewPassword, "upload");
+                if (Interlocked.Increment(ref answered) == line / 4)
+                {
+                    busy.SetResult();
+                }
+
+                await Task.Delay(reply == Refused ? 20 : 0);
+            }
+        }).ToList();
+        await busy.Task;
+
+        // A try let into a full line, between two uploads, waits its turn and is given up too.
+        var tries = new List<string>();
+        while (tries.Count(outcome => outcome == neverChecked) < 5 && tries.Count < 30)
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(0.4));
+            tries.Add(await Restore(Owner, OldPassword, patience.Token) ?? GaveUp);
+        }
+
+        await quiet.CancelAsync();
+        await Task.WhenAll(uploaders);
+
+        var restored = await Restore(Owner, OldPassword);
+        Assert.True(tries.All(outcome => outcome is Refused or GaveUp), string.Join(' ', tries));
+        Assert.True(restored.StartsWith($"0#{Owner}#owner#", StringComparison.Ordinal), $"{string.Join(' ', tries)}, then {restored}");
+    }
+
     private Task<string> Save(string gameId, string password, string tag) => Post(
         "SetBackUp",
         $"PNO={gameId}&ID={gameId[..8]}&PW={password}&APPVER=1.10.0&A001={tag}" + string.Concat(Content.Skip(1).Select(name => $"&{name}=x")));
 
     private Task<string> Restore(string gameId, string password) => Post("GetBackUp", $"ID={gameId[..8]}&PW={password}&APPVER=1.10.0");
 
-    private async Task<string> Post(string page, string body)
+    /// <returns>Null when the restore was given up before its answer came.</returns>
+    private async Task<string?> Restore(string gameId, string password, CancellationToken givingUp)
+    {
+        try
+        {
+            return await Post("GetBackUp", $"ID={gameId[..8]}&PW={password}&APPVER=1.10.0", givingUp);
+        }
+        catch (OperationCanceledException) when (givingUp.IsCancellationRequested)
+        {
+            return null;
+        }
+    }
+
+    private async Task<string> Post(string page, string body, CancellationToken cancel = default)
     {
         using var content = new StringContent(body, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var response = await client.PostAsync($"{page}.php", content);
-        return await response.Content.ReadAsStringAsync();
+        using var response = await client.PostAsync($"{page}.php", content, cancel);
+        return await response.Content.ReadAsStringAsync(cancel);
     }
 }

@@ -18,11 +18,16 @@ public sealed class HashQueueTests : IDisposable
     }
 
     [Fact]
-    public async Task TwoHashAtOnceTheOthersWaitInOrderAndOneGivenUpOrBeyondTheLineNeverHashes()
+    public async Task TwoHashAtOnceTheOthersWaitInOrderAndOneGivenUpWhileWaitingOrBeyondTheLineNeverHashes()
     {
-        List<Task<int>> first = [Task.Run(() => queue.RunAsync(Hash(0), default)), Task.Run(() => queue.RunAsync(Hash(1), default))];
+        using var givingUpWhileHashing = new CancellationTokenSource();
+        List<Task<int>> first =
+            [Task.Run(() => queue.RunAsync(Hash(0), givingUpWhileHashing.Token)), Task.Run(() => queue.RunAsync(Hash(1), default))];
         var firstStarted = new[] { await Next(), await Next() };
         Assert.Equal([0, 1], firstStarted.Order());
+
+        // A hash once started is not given up: it is as good as checked.
+        await givingUpWhileHashing.CancelAsync();
 
         // Both turns are taken, so these wait, and fill the line.
         using var givingUp = new CancellationTokenSource();
