@@ -63,7 +63,9 @@ public abstract class WaylandDesktop : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments)
         {
-            RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = workingFolder ?? Folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = workingFolder ?? Folder,
         };
         foreach (var (name, value) in Environment)
         {
