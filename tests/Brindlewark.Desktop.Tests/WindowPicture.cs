@@ -10,7 +10,7 @@ internal static class WindowPicture
 {
     /// <summary>How far a colour channel may be off, and the share of pixels that may be off by more, such as a caret's.</summary>
     private const int ChannelTolerance = 8;
-    private const double StrayShare = 0.01;
+    private const double MostStrays = 0.01;
 
     /// <summary>A mark, such as a letter of the title or the cross of a close button, stands out this far from the bar.</summary>
     private const int MarkContrast = 40;
@@ -39,14 +39,22 @@ internal static class WindowPicture
     }
 
     /// <summary>Whether the picture shows the game's pixels with their top left corner at a point.</summary>
-    public static bool IsShown(SKBitmap shown, SKBitmap game, SKPointI corner, SKRectI? area = null)
+    /// <param name="area">The part of the game's pixels to look at, by default all.</param>
+    /// <param name="blur">
+    /// How many pixels away a colour may come from, for a picture that the compositor has scaled: a pixel then mixes its neighbours.
+    /// </param>
+    public static bool IsShown(
+        SKBitmap shown, SKBitmap game, SKPointI corner, SKRectI? area = null, int blur = 0, double mostStrays = MostStrays) =>
+        StrayShare(shown, game, corner, area ?? SKRectI.Create(game.Width, game.Height), blur) <= mostStrays;
+
+    /// <summary>The share of pixels in an area that the picture shows otherwise than the game draws them.</summary>
+    public static double StrayShare(SKBitmap shown, SKBitmap game, SKPointI corner, SKRectI area, int blur)
     {
-        var part = area ?? SKRectI.Create(game.Width, game.Height);
-        var strays = from x in Enumerable.Range(part.Left, part.Width)
-                     from y in Enumerable.Range(part.Top, part.Height)
-                     where !AreAlike(game.GetPixel(x, y), shown.GetPixel(corner.X + x, corner.Y + y))
+        var strays = from x in Enumerable.Range(area.Left, area.Width)
+                     from y in Enumerable.Range(area.Top, area.Height)
+                     where !IsAmong(shown.GetPixel(corner.X + x, corner.Y + y), game, x, y, blur)
                      select x;
-        return strays.Count() <= part.Width * part.Height * StrayShare;
+        return strays.Count() / (double)(area.Width * area.Height);
     }
 
     /// <summary>
@@ -96,4 +104,23 @@ internal static class WindowPicture
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
     private static bool AreAlike(SKColor a, SKColor b) => Distance(a, b) <= ChannelTolerance;
+
+    /// <summary>Whether each channel of a colour lies within those of the game's pixels around a point.</summary>
+    private static bool IsAmong(SKColor colour, SKBitmap game, int x, int y, int blur)
+    {
+        if (blur == 0)
+        {
+            return AreAlike(colour, game.GetPixel(x, y));
+        }
+
+        var around = (from i in Enumerable.Range(x - blur, (2 * blur) + 1)
+                      from j in Enumerable.Range(y - blur, (2 * blur) + 1)
+                      where i >= 0 && i < game.Width && j >= 0 && j < game.Height
+                      select game.GetPixel(i, j)).ToArray();
+        return Within(colour.Red, around.Select(c => c.Red)) && Within(colour.Green, around.Select(c => c.Green)) &&
+            Within(colour.Blue, around.Select(c => c.Blue));
+
+        static bool Within(byte channel, IEnumerable<byte> channels) =>
+            channel >= channels.Min() - ChannelTolerance && channel <= channels.Max() + ChannelTolerance;
+    }
 }

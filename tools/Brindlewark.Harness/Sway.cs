@@ -7,7 +7,7 @@ namespace Brindlewark.Harness;
 
 /// <summary>
 /// Sway, headless and drawn on the CPU, with one output at a scale and a virtual pointer to use it with. It leaves the game's window
-/// floating at its own size and lets the game draw its own title bar, as a compositor that draws none would.
+/// floating at its own size, in a frame with a title bar of its own.
 /// </summary>
 public sealed class Sway : WaylandDesktop
 {
@@ -22,7 +22,7 @@ public sealed class Sway : WaylandDesktop
         File.WriteAllText(config, $"""
             xwayland disable
             output * mode --custom {mode} scale {scale.ToString(CultureInfo.InvariantCulture)}
-            for_window [title="^{Brindlewark.Desktop.Program.Title}$"] floating enable, border csd
+            for_window [title="^{Brindlewark.Desktop.Program.Title}$"] floating enable
             """);
 
         (string, string?)[] environment = [("HOME", Folder), ("WLR_BACKENDS", "headless"), ("WLR_RENDERER", "pixman"), ("WLR_LIBINPUT_NO_DEVICES", "1")];
@@ -41,7 +41,7 @@ public sealed class Sway : WaylandDesktop
 
     public VirtualPointer Pointer { get; }
 
-    /// <summary>Where the window of a title is in the layout, as sway has placed it, or null while there is none.</summary>
+    /// <summary>Where the surface of a window of a title is in the layout, within sway's frame, or null while there is none.</summary>
     public SKRectI? FindWindow(string title)
     {
         using var tree = JsonDocument.Parse(Message("-t", "get_tree"));
@@ -49,18 +49,20 @@ public sealed class Sway : WaylandDesktop
 
         SKRectI? Find(JsonElement node)
         {
-            if (node.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String && name.GetString() == title &&
-                node.TryGetProperty("pid", out _))
+            if (node.TryGetProperty("pid", out _) && node.GetProperty("name").ValueKind == JsonValueKind.String &&
+                node.GetProperty("name").GetString() == title)
             {
-                var rect = node.GetProperty("rect");
-                return SKRectI.Create(
-                    rect.GetProperty("x").GetInt32(), rect.GetProperty("y").GetInt32(), rect.GetProperty("width").GetInt32(),
-                    rect.GetProperty("height").GetInt32());
+                var (frame, surface) = (Rect(node.GetProperty("rect")), Rect(node.GetProperty("window_rect")));
+                return SKRectI.Create(frame.Left + surface.Left, frame.Top + surface.Top, surface.Width, surface.Height);
             }
 
             return node.GetProperty("nodes").EnumerateArray().Concat(node.GetProperty("floating_nodes").EnumerateArray())
                 .Select(Find).FirstOrDefault(found => found is not null);
         }
+
+        static SKRectI Rect(JsonElement rect) => SKRectI.Create(
+            rect.GetProperty("x").GetInt32(), rect.GetProperty("y").GetInt32(), rect.GetProperty("width").GetInt32(),
+            rect.GetProperty("height").GetInt32());
     }
 
     /// <summary>Sends sway a command, as swaymsg does, and returns its answer.</summary>
