@@ -27,6 +27,7 @@ internal static class WindowPicture
             for (var x = 0; x <= shown.Width - game.Width; x++)
             {
                 var (left, top) = (x, y);
+                // A few samples first, of which a caret may spoil one or two, so that most places are passed over at once.
                 if (samples.Count(point => !AreAlike(game.GetPixel(point.X, point.Y), shown.GetPixel(left + point.X, top + point.Y))) <= 2 &&
                     IsShown(shown, game, new SKPointI(x, y)))
                 {

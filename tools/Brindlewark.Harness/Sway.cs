@@ -25,7 +25,7 @@ public sealed class Sway : WaylandDesktop
             for_window [title="^{Brindlewark.Desktop.Program.Title}$"] floating enable
             """);
 
-        (string, string?)[] environment = [("HOME", Folder), ("WLR_BACKENDS", "headless"), ("WLR_RENDERER", "pixman"), ("WLR_LIBINPUT_NO_DEVICES", "1")];
+        (string, string?)[] environment = [("HOME", Folder), ("WLR_BACKENDS", "headless"), ("WLR_RENDERER", "pixman")];
         if (System.Environment.UserName == "root")
         {
             HandFolderTo(Unprivileged);
