@@ -67,6 +67,29 @@ public sealed class WaylandTests : IDisposable
         AssertSavedWhole();
     }
 
+    /// <summary>
+    /// A wheel's notch is 15 of the compositor's units and moves the music's volume one step down; a touchpad sends the same
+    /// scroll as many small movements with no notches, here one and a half notches in ten, which move it one step too.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, 15f)]
+    [InlineData(true, 10, 1.5f)]
+    public void UnderSwayAScrollMovesAVolumeByTheWholeNotchesItAddsUpTo(bool isTouchpad, int movements, float units)
+    {
+        var twin = new HeadlessPlayer(Saves.Early);
+        TwinnedGame.CopySave(twin, folder);
+        using var sway = new Sway(1);
+        using var game = new GameProcess(null, folder, environment: sway.Environment).WaitUntilPlaying();
+        Tap(sway, twin, "CommonView/SettingBtn");
+        PointAt(sway, twin, "SettingWindow/Bg/Vol/BgmSld");
+
+        sway.Pointer.Scroll(Enumerable.Repeat(units, movements), isTouchpad);
+        game.WaitFor(SettingManager.SAVE_BGM_VOL, _ => true);
+        game.WaitUntilPlaying();
+
+        Assert.Equal("4", folder.Read(SettingManager.SAVE_BGM_VOL));
+    }
+
     private void AssertSavedWhole()
     {
         Assert.NotNull(folder.Read(LeaveBonus.SAVE_LEAVE_TIME));
@@ -85,54 +108,60 @@ public sealed class WaylandTests : IDisposable
     {
         foreach (var path in paths)
         {
-            var (window, viewport) = (SKRectI.Empty, default(Viewport));
-            var expected = new SKBitmap();
-            var area = SKRectI.Empty;
-            sway.Pointer.MoveTo(0, 0);
-            try
-            {
-                // The window may still be settling into its place and size.
-                Processes.WaitUntil(
-                    () =>
-                    {
-                        if (sway.FindWindow(Program.Title) is not { Width: > 0 } found)
-                        {
-                            return false;
-                        }
-
-                        if (found.Size != window.Size)
-                        {
-                            expected.Dispose();
-                            (window, viewport) = (found, new Viewport(found.Width, found.Height));
-                            expected = Picture(twin, viewport);
-                            area = SKRectI.Round(viewport.ToPixels.MapRect(twin.Find(path).Bounds));
-                        }
-
-                        window = found;
-                        using var shown = sway.Capture();
-                        return WindowPicture.IsShown(shown, expected, window.Location, area, Blur, MostStrays);
-                    },
-                    path);
-            }
-            catch (TimeoutException)
-            {
-                using var shown = sway.Capture();
-                var name = $"unseen-under-sway-{path.Replace('/', '-')}";
-                WindowPicture.Keep(shown, name);
-                WindowPicture.Keep(expected, name + "-expected");
-                var strays = WindowPicture.StrayShare(shown, expected, window.Location, area, Blur);
-                Assert.Fail($"The window never showed {path} ({strays:P1} of its pixels astray); see artifacts/{name}.png.");
-            }
-            finally
-            {
-                expected.Dispose();
-            }
-
-            var point = viewport.ToPixels.MapPoint(HeadlessPlayer.Centre(twin.Find(path)));
-            sway.Pointer.MoveTo(window.Left + point.X, window.Top + point.Y);
+            PointAt(sway, twin, path);
             sway.Pointer.Click();
             twin.Tap(path);
         }
+    }
+
+    /// <summary>Moves the virtual pointer onto a node once the window shows it as the twin does.</summary>
+    private static void PointAt(Sway sway, HeadlessPlayer twin, string path)
+    {
+        var (window, viewport) = (SKRectI.Empty, default(Viewport));
+        var expected = new SKBitmap();
+        var area = SKRectI.Empty;
+        sway.Pointer.MoveTo(0, 0);
+        try
+        {
+            // The window may still be settling into its place and size.
+            Processes.WaitUntil(
+                () =>
+                {
+                    if (sway.FindWindow(Program.Title) is not { Width: > 0 } found)
+                    {
+                        return false;
+                    }
+
+                    if (found.Size != window.Size)
+                    {
+                        expected.Dispose();
+                        (window, viewport) = (found, new Viewport(found.Width, found.Height));
+                        expected = Picture(twin, viewport);
+                        area = SKRectI.Round(viewport.ToPixels.MapRect(twin.Find(path).Bounds));
+                    }
+
+                    window = found;
+                    using var shown = sway.Capture();
+                    return WindowPicture.IsShown(shown, expected, window.Location, area, Blur, MostStrays);
+                },
+                path);
+        }
+        catch (TimeoutException)
+        {
+            using var shown = sway.Capture();
+            var name = $"unseen-under-sway-{path.Replace('/', '-')}";
+            WindowPicture.Keep(shown, name);
+            WindowPicture.Keep(expected, name + "-expected");
+            var strays = WindowPicture.StrayShare(shown, expected, window.Location, area, Blur);
+            Assert.Fail($"The window never showed {path} ({strays:P1} of its pixels astray); see artifacts/{name}.png.");
+        }
+        finally
+        {
+            expected.Dispose();
+        }
+
+        var point = viewport.ToPixels.MapPoint(HeadlessPlayer.Centre(twin.Find(path)));
+        sway.Pointer.MoveTo(window.Left + point.X, window.Top + point.Y);
     }
 
     /// <summary>A king with points to spend.</summary>

@@ -65,6 +65,29 @@ public sealed class VirtualPointer : IDisposable
         RoundTrip();
     }
 
+    /// <summary>
+    /// Scrolls down by so many units of the compositor's, each step in a frame of its own: from a wheel, a notch to each step, or
+    /// from a touchpad's fingers, with no notches.
+    /// </summary>
+    public void Scroll(IEnumerable<float> steps, bool isTouchpad)
+    {
+        foreach (var step in steps)
+        {
+            Send(pointer, 5, isTouchpad ? 1u : 0u);
+            if (isTouchpad)
+            {
+                Send(pointer, 3, Now, 0u, (uint)(int)MathF.Round(step * 256));
+            }
+            else
+            {
+                Send(pointer, 7, Now, 0u, (uint)(int)MathF.Round(step * 256), (uint)Math.Sign(step));
+            }
+
+            Send(pointer, 4);
+            RoundTrip();
+        }
+    }
+
     public void Dispose() => socket.Dispose();
 
     private static uint Now => (uint)Environment.TickCount64;
