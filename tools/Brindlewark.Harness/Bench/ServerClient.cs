@@ -46,7 +46,8 @@ internal sealed class ServerClient(Uri url, ServerStore store, RankingTruth rank
         var record = ServerStore.Draw(Random.Shared);
         rankings.Forget();
         return PostAsync("/Brindlewark/RecordPut.php", Starts("0"), cancel,
-            ("PNO", ServerStore.GameId(SomePlayer())), ("KEY", ""), ("PNAME", record.Name), ("ENC_PNAME", Convert.ToBase64String(Encoding.UTF8.GetBytes(record.Name))),
+            ("PNO", ServerStore.GameId(SomePlayer())), ("KEY", ""), ("PNAME", record.Name),
+            ("ENC_PNAME", Convert.ToBase64String(Encoding.UTF8.GetBytes(record.Name))),
             ("DEVID", "5d3c9a1e0b7f4a26"), ("LV", $"{record.Level}"), ("GOLD", $"{record.Gold}"), ("REINCNT", $"{record.Level / 40}"),
             ("PLAYTIME", $"{record.PlayTime}"), ("MAXSTG", $"{record.Level / 5}"), ("APPVER", Version), ("ISAND", "True"),
             ("EQLIST", EquipmentList), ("ALLDM", $"{record.Level * 30}"), ("ALLBS", $"{record.Level * 700}"),
@@ -123,8 +124,8 @@ internal sealed class ServerClient(Uri url, ServerStore store, RankingTruth rank
         var text = await response.Content.ReadAsStringAsync(cancel);
         if (fault(text) is { } wrong)
         {
-            throw new InvalidDataException(
-                $"{response.RequestMessage?.RequestUri?.AbsolutePath} answered \"{text[..Math.Min(text.Length, 60)]}\"{(wrong is "" ? "" : $": {wrong}")}.");
+            var (path, start) = (response.RequestMessage?.RequestUri?.AbsolutePath, text[..Math.Min(text.Length, 60)]);
+            throw new InvalidDataException($"{path} answered \"{start}\"{(wrong is "" ? "" : $": {wrong}")}.");
         }
     }
 }
