@@ -108,6 +108,10 @@ internal sealed class Rankings(Store store, Store reads)
         row => Columns.Select((_, index) => new Ranked(row.GetInt64(index + 1), row.GetInt64(0))).ToArray(),
         gameId).SingleOrDefault();
 
-    private RankOrder[] Load() => Columns.Select(column => new RankOrder(reads.Query(
-        $"SELECT {column}, rowid FROM players ORDER BY {column} DESC, rowid", row => new Ranked(row.GetInt64(0), row.GetInt64(1))))).ToArray();
+    private RankOrder[] Load() => Columns.Select(column =>
+    {
+        var order = new RankOrder();
+        reads.Each($"SELECT {column}, rowid FROM players ORDER BY {column} DESC, rowid", row => order.Append(new(row.GetInt64(0), row.GetInt64(1))));
+        return order;
+    }).ToArray();
 }
