@@ -85,8 +85,8 @@ public sealed class GameServer : IDisposable
     {
         ("POST", "/Brindlewark/GetSomeData.php") => VersionsAndTime(),
         ("GET", "/Brindlewark/Compensation.php") => Reply.Success(';', options.LatestVersion, gifts.Take(fields.GameId)),
-        ("POST", "/Brindlewark/RecordPut.php") => rankings.Put(fields),
-        ("POST", "/Brindlewark/GetRanking.php") => rankings.Get(fields),
+        ("POST", "/Brindlewark/RecordPut.php") => await rankings.PutAsync(fields, cancel),
+        ("POST", "/Brindlewark/GetRanking.php") => await rankings.GetAsync(fields, cancel),
         ("POST", "/Brindlewark/SetBackUp.php") => await backups.SaveAsync(fields, cancel),
         ("POST", "/Brindlewark/GetBackUp.php") => await backups.RestoreAsync(fields, cancel),
         ("GET", "/Common/Redirect.php") => Redirect(fields.Text("SITE")),

@@ -9,16 +9,22 @@ internal sealed class RankOrder
 {
     private const int BlockLength = 1024;
 
-    private readonly List<List<Ranked>> blocks;
-
-    /// <param name="sorted">First to last.</param>
-    public RankOrder(List<Ranked> sorted)
-    {
-        blocks = sorted.Chunk(BlockLength).Select(block => new List<Ranked>(block)).DefaultIfEmpty([]).ToList();
-        Count = sorted.Count;
-    }
+    private readonly List<List<Ranked>> blocks = [new(BlockLength)];
 
     public int Count { get; private set; }
+
+    /// <summary>Places a player after all the others, as the order is read from the store, first to last.</summary>
+    /// <remarks>Straight into blocks, so that a million players leave no list of them all behind for the collector.</remarks>
+    public void Append(Ranked place)
+    {
+        if (blocks[^1].Count == BlockLength)
+        {
+            blocks.Add(new(BlockLength));
+        }
+
+        blocks[^1].Add(place);
+        Count++;
+    }
 
     /// <summary>The rank, from 1, that the place holds or would hold.</summary>
     public int Rank(Ranked place)

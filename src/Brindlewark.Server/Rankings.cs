@@ -22,11 +22,16 @@ internal sealed class Rankings(Store store, Store reads)
     private static readonly string[] Columns = ["level", "materials"];
 
     /// <summary>Keeps the orders and the table in step: an upload and a read each see both as one.</summary>
-    private readonly Lock gate = new();
+    /// <remarks>
+    /// Waited for without holding a thread, as the first read after a start may take a second or more to load the orders: a crowd
+    /// at the rankings then waits in line, and leaves the server's threads to everything else.
+    /// </remarks>
+    private readonly SemaphoreSlim turn = new(1, 1);
 
     private RankOrder[]? orders;
 
-    public Reply Put(Fields form)
+    /// <exception cref="OperationCanceledException">The request was given up while it waited its turn.</exception>
+    public async Task<Reply> PutAsync(Fields form, CancellationToken cancel)
     {
         var gameId = form.GameId;
         var name = string.Concat(form.Text("PNAME").EnumerateRunes()
@@ -34,7 +39,8 @@ internal sealed class Rankings(Store store, Store reads)
             .Take(MaxNameLength));
         long[] values = [form.Number("LV"), form.Number("ALLML")];
         var (gold, playTime) = (form.Number("GOLD"), form.Number("PLAYTIME"));
-        lock (gate)
+        await turn.WaitAsync(cancel);
+        try
         {
             // Looked up where the upsert then finds the same pages at hand.
             var places = Places(store, gameId);
@@ -55,18 +61,28 @@ internal sealed class Rankings(Store store, Store reads)
                 orders = loaded;
             }
         }
+        finally
+        {
+            turn.Release();
+        }
 
         return Reply.Done;
     }
 
-    public Reply Get(Fields form)
+    /// <exception cref="OperationCanceledException">The request was given up while it waited its turn.</exception>
+    public async Task<Reply> GetAsync(Fields form, CancellationToken cancel)
     {
         var gameId = form.GameId;
-        lock (gate)
+        await turn.WaitAsync(cancel);
+        try
         {
             var loaded = orders ??= Load();
             var places = Places(reads, gameId);
             return Reply.Success(';', Columns.Select((column, index) => List(column, loaded[index], places?[index])));
+        }
+        finally
+        {
+            turn.Release();
         }
     }
 
@@ -92,6 +108,10 @@ internal sealed class Rankings(Store store, Store reads)
         row => Columns.Select((_, index) => new Ranked(row.GetInt64(index + 1), row.GetInt64(0))).ToArray(),
         gameId).SingleOrDefault();
 
-    private RankOrder[] Load() => Columns.Select(column => new RankOrder(reads.Query(
-        $"SELECT {column}, rowid FROM players ORDER BY {column} DESC, rowid", row => new Ranked(row.GetInt64(0), row.GetInt64(1))))).ToArray();
+    private RankOrder[] Load() => Columns.Select(column =>
+    {
+        var order = new RankOrder();
+        reads.Each($"SELECT {column}, rowid FROM players ORDER BY {column} DESC, rowid", row => order.Append(new(row.GetInt64(0), row.GetInt64(1))));
+        return order;
+    }).ToArray();
 }

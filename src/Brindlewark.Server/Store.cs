@@ -37,17 +37,22 @@ internal sealed class Store(string dataDir) : IDisposable
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
+        var rows = new List<T>();
+        Each(sql, row => rows.Add(read(row)), values);
+        return rows;
+    }
+
+    /// <summary>Reads the rows one by one as the statement gives them, for results too large to gather first.</summary>
+    public void Each(string sql, Action<SqliteDataReader> read, params object[] values)
+    {
         lock (gate)
         {
             using var command = Command(sql, values);
             using var reader = command.ExecuteReader();
-            var rows = new List<T>();
             while (reader.Read())
             {
-                rows.Add(read(reader));
+                read(reader);
             }
-
-            return rows;
         }
     }
 

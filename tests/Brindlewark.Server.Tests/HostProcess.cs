@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Brindlewark.Server.Tests;
 
@@ -7,11 +8,33 @@ internal sealed class HostProcess : IDisposable
 {
     private const string Announcement = "Now listening on: ";
 
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Brindlewark.Server.Host.dll");
+
     private readonly Process process;
+    private readonly string? runtimeConfig;
 
     public HostProcess(params string[] args)
+        : this(null, args)
     {
-        process = Start(["--urls", "http://127.0.0.1:0", .. args]);
+    }
+
+    /// <param name="threads">
+    /// How many threads the server's pool holds, neither more nor fewer, as on a small machine; by default as many as the runtime
+    /// chooses.
+    /// </param>
+    public HostProcess(int? threads, params string[] args)
+    {
+        if (threads is { } count)
+        {
+            runtimeConfig = Path.Combine(Path.GetTempPath(), $"brindlewark-host-{Guid.NewGuid():N}.runtimeconfig.json");
+            var config = JsonNode.Parse(File.ReadAllText(Path.ChangeExtension(Program, ".runtimeconfig.json")))!;
+            var properties = config["runtimeOptions"]!["configProperties"]!;
+            properties["System.Threading.ThreadPool.MinThreads"] = count;
+            properties["System.Threading.ThreadPool.MaxThreads"] = count;
+            File.WriteAllText(runtimeConfig, config.ToJsonString());
+        }
+
+        process = Start(["--urls", "http://127.0.0.1:0", .. args], runtimeConfig: runtimeConfig);
         while (Url.Length == 0)
         {
             var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
@@ -36,12 +59,16 @@ internal sealed class HostProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        if (runtimeConfig is not null)
+        {
+            File.Delete(runtimeConfig);
+        }
     }
 
-    private static Process Start(string[] args, bool errorsToo = false)
+    private static Process Start(string[] args, bool errorsToo = false, string? runtimeConfig = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Brindlewark.Server.Host.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. args]) { RedirectStandardOutput = true, RedirectStandardError = errorsToo };
+        string[] command = runtimeConfig is null ? [Program, .. args] : ["exec", "--runtimeconfig", runtimeConfig, Program, .. args];
+        var start = new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = errorsToo };
         return Process.Start(start)!;
     }
 }

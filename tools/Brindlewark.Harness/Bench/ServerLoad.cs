@@ -34,14 +34,15 @@ internal static class ServerLoad
     }
 
     /// <summary>The milliseconds that each answered request took, sent one after another.</summary>
-    public static (List<double> Times, bool IsCut) InTurn(Func<CancellationToken, Task> request, TimeSpan span, int most)
+    /// <param name="until">Once it has ended, no more requests are sent.</param>
+    public static (List<double> Times, bool IsCut) InTurn(Func<CancellationToken, Task> request, TimeSpan span, int most, Task? until = null)
     {
         using var cut = new CancellationTokenSource(span + Grace);
         List<double> times = [];
         var watch = Stopwatch.StartNew();
         var isCut = WaitOrCut([Task.Run(async () =>
         {
-            while (watch.Elapsed < span && times.Count < most)
+            while (watch.Elapsed < span && times.Count < most && until is not { IsCompleted: true })
             {
                 var start = Stopwatch.GetTimestamp();
                 await request(cut.Token);
@@ -51,8 +52,11 @@ internal static class ServerLoad
         return (times, isCut);
     }
 
-    /// <summary>Requests sent one after another while other clients keep the server busy, and how many of theirs were answered.</summary>
-    public static (List<double> Times, bool IsCut, int Beside) InTurnBeside(
+    /// <summary>
+    /// Requests sent one after another while other clients keep the server busy, and how many of theirs were answered, in all and
+    /// a second.
+    /// </summary>
+    public static (List<double> Times, bool IsCut, int Beside, double BesidePerSecond) InTurnBeside(
         int clients, Func<CancellationToken, Task> busy, Func<CancellationToken, Task> request, TimeSpan span, int most)
     {
         using var stop = new CancellationTokenSource();
@@ -60,7 +64,27 @@ internal static class ServerLoad
         Thread.Sleep(Settling);
         var (times, isCut) = InTurn(request, span, most);
         stop.Cancel();
-        return (times, isCut || others.Result.IsCut, others.Result.Answered);
+        var (answered, elapsed, isOthersCut) = others.Result;
+        return (times, isCut || isOthersCut, answered, answered / elapsed.TotalSeconds);
+    }
+
+    /// <summary>
+    /// Requests sent one after another while a crowd of clients, one request each, wait for their first answer, and how long
+    /// after they were sent the first of theirs was answered. Only requests sent before it count.
+    /// </summary>
+    public static (List<double> Times, bool IsCut, TimeSpan FirstAnswer) InTurnUntilAnswered(
+        int clients, Func<CancellationToken, Task> crowd, Func<CancellationToken, Task> request, int most)
+    {
+        var answered = new TaskCompletionSource<TimeSpan>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var watch = Stopwatch.StartNew();
+        var others = Task.Run(() => Run(clients, async (_, cancel) =>
+        {
+            await crowd(cancel);
+            answered.TrySetResult(watch.Elapsed);
+        }, Grace, clients));
+        Thread.Sleep(Settling);
+        var (times, isCut) = InTurn(request, Grace, most, answered.Task);
+        return (times, isCut || others.Result.IsCut, answered.Task.IsCompleted ? answered.Task.Result : Grace);
     }
 
     /// <summary>Waits for the requests, and says whether some of them were cut short.</summary>

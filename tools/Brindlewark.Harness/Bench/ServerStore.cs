@@ -24,6 +24,13 @@ internal sealed class ServerStore(int players)
     /// <summary>Added before mixing, since a mixed zero stays zero.</summary>
     private const ulong Stir = 0x9E3779B97F4A7C15UL;
 
+    /// <summary>
+    /// The bytes enciphered in each field of a late game's backup, A001 to A003 and A010 to A029: the bag, the box of equipment
+    /// and the soldiers the largest, A024 always empty.
+    /// </summary>
+    private static readonly int[] LateBytes =
+        [60, 60, 80, 1200, 200, 15_000, 2400, 600, 500, 1500, 300, 600, 600, 30, 6000, 600, 1200, 0, 900, 900, 9000, 3000, 1500];
+
     private static readonly string[] GiftEntries = ["1_50000", "2_30", "3_100", "3_500", "4_2000", "8_1"];
 
     private static readonly string[][] NameParts =
@@ -78,8 +85,11 @@ internal sealed class ServerStore(int players)
         return new PlayerRecord(Name(random), level, gold, materials, playTime);
     }
 
-    /// <summary>What the game would upload as a backup: twenty-three fields of enciphered text, the bag's the longest.</summary>
+    /// <summary>What the game would upload as a backup early on: twenty-three fields of enciphered text, the bag's the longest.</summary>
     public static string[] Content(Random random) => [.. Enumerable.Range(0, 23).Select(field => Text(random, field == Bag ? 2400 : 120))];
+
+    /// <summary>What the game would upload as a backup after months of play, some 60 KB across its fields.</summary>
+    public static string[] LateContent(Random random) => [.. LateBytes.Select(bytes => Text(random, bytes))];
 
     /// <summary>Writes the store into a data folder, and returns how many backups and gifts it holds.</summary>
     public (int Backups, int Gifts) Write(string dataDir)
