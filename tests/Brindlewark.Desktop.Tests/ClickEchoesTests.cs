@@ -29,7 +29,7 @@ public sealed class ClickEchoesTests
     [InlineData("D0 U0 D0~ U0~ D0' U0' D0~' U0~'",                 "D0 U0 D0~ U0~")]                   // two devices clicked at once
     [InlineData("D4294967290 U4294967290 D50 U50",                 "D4294967290 U4294967290 D50 U50")] // a double click as the clock wraps round
     [InlineData("D4294967295 U0 D4294967295' U0'",                 "D4294967295 U0")]                  // a click let through late as it wraps
-    [InlineData("D4294967290 U4294967295 D4 U9 D4294967290' U4294967295' D4' U9'", "D4294967290 U4294967295 D4 U9")] // both late
+    [InlineData("D4294967295 U0 D5 U5 D4294967295' U0' D5' U5'",   "D4294967295 U0 D5 U5")]            // two clicks as it wraps, both let through late
     public void AnEventHeardAgainThroughAnotherDeviceIsACopy(string events, string passed)
     {
         var echoes = new ClickEchoes();

@@ -3,17 +3,18 @@ namespace Brindlewark.Desktop.Windowing;
 /// <summary>Tells a click from the copy of it that a window system hands on through another device.</summary>
 /// <remarks>
 /// Each press and release is heard twice: from the device that made it and from the pointer that the device drives. The second
-/// hearing of the same event, the same kind, button and time from the same device, is the copy, whenever it comes and whatever
-/// came between. Its point tells nothing: a copy held back is handed on where the pointer is by then. No two real events of a
-/// button share a kind and a time from one device, so every double click, drag and held press is left whole.
+/// hearing of an event, of the same kind, button and time, made by the same device but heard through the other, is the copy,
+/// whenever it comes and whatever came between. Its point tells nothing: a copy held back is handed on where the pointer is by
+/// then. Each hearing pairs with one other at most, so even two clicks in one millisecond stay two, and every double click, drag
+/// and held press is left whole.
 /// </remarks>
 internal sealed class ClickEchoes
 {
-    /// <summary>How long, by the window system's clock, an event waits for its copy; a window manager may hold one back so long.</summary>
-    public const int Milliseconds = 10_000;
+    /// <summary>How long, by the window system's clock, an event waits for its copy: longer than a window manager holds one back.</summary>
+    private const int Milliseconds = 10_000;
 
     /// <summary>How many events may wait for their copies at once, some thirty clicks.</summary>
-    public const int Remembered = 64;
+    private const int Remembered = 64;
 
     private readonly List<Hearing> waiting = [];
 

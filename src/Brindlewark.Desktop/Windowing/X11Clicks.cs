@@ -9,9 +9,9 @@ namespace Brindlewark.Desktop.Windowing;
 /// overlap. A window manager that holds the pointer's presses for itself, to focus and raise the window it was clicked in, lets them
 /// through a moment later, or, when it is busy, after the device's events of further clicks, and then at the point where the pointer
 /// is by then. A click whose press and release came together, as a script, a remote desktop or an accessibility tool sends one, has
-/// by then been heard whole from the device, and the held copy would make a second click. Only X's own times tell the copy: it keeps
-/// the time of its event, while SDL stamps each event when it reads it, which after a busy frame is the same moment for a real
-/// double click as well.
+/// by then been heard whole from the device, and the held copy would make a second click. Only X's own times and devices tell the
+/// copy: it keeps the time of its event and names the device that made it, while SDL stamps each event when it reads it, which
+/// after a busy frame is the same moment for a real double click as well.
 /// </remarks>
 internal static unsafe partial class X11Clicks
 {
