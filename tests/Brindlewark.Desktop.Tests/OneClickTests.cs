@@ -1,4 +1,5 @@
 using Brindlewark.Server;
+using SkiaSharp;
 
 namespace Brindlewark.Desktop.Tests;
 
@@ -74,6 +75,38 @@ public sealed class OneClickTests : IDisposable
         }
 
         player.See(shown);
+    }
+
+    // A hand clicks STR +1 and then INT +1, each press held 30 ms and the second click 50 ms after the first, while the window manager
+    // is held still for 300 ms; it may then move on over VIT +1 before the window manager wakes. A remote desktop or an automation
+    // tool sends both clicks in one burst, with no time between.
+    [Theory]
+    [InlineData(300, 30, 50, null)]
+    [InlineData(300, 30, 50, "VitPlusBtn")]
+    [InlineData(0,   0,  0,  null)]
+    [InlineData(300, 0,  0,  null)]
+    public void EachOfTwoClicksIsOneTapThoughTheWindowManagerLetsThemThroughLate(int stallMs, int pressMs, int betweenMs, string? then)
+    {
+        string[] buttons = [Points + "/StrPlusBtn", Points + "/IntPlusBtn"];
+        var twin = Twin();
+        using var player = new TwinnedGame(new GameProcess(screen, folder, ["--server", server.Url]).WaitUntilPlaying(), twin, screen);
+        player.Tap("CommonView/CharaBtn");
+        player.See(Points);
+
+        var points = buttons.Select(button => HeadlessPlayer.Centre(twin.Find(button)));
+        var rest = then is null ? (SKPoint?)null : HeadlessPlayer.Centre(twin.Find($"{Points}/{then}"));
+        var clicks = () => player.Game.ClickInTurn(points, TimeSpan.FromMilliseconds(pressMs), TimeSpan.FromMilliseconds(betweenMs), rest);
+        if (stallMs > 0)
+        {
+            screen.WhileWindowManagerStalled(TimeSpan.FromMilliseconds(stallMs), clicks);
+        }
+        else
+        {
+            clicks();
+        }
+
+        twin.Tap(buttons);
+        Array.ForEach(["Stp", "Str", "Int", "Vit"], shown => player.See($"{Points}/{shown}"));
     }
 
     /// <summary>A king with points to spend, whose twin plays against a server of its own.</summary>

@@ -72,6 +72,19 @@ public sealed class GameProcess : IDisposable
     /// <summary>Clicks a point of the canvas.</summary>
     public void Tap(SKPoint point) => Do([.. MoveTo(point, Viewport), .. Click]);
 
+    /// <summary>Clicks the points in turn in one go, each press held so long and the next click coming so long after it.</summary>
+    /// <remarks>Without a pause, the clicks come in one burst, as a remote desktop or an automation tool may send them.</remarks>
+    /// <param name="then">Where the hand moves on to after the last click.</param>
+    public void ClickInTurn(IEnumerable<SKPoint> points, TimeSpan press, TimeSpan between, SKPoint? then = null)
+    {
+        var viewport = Viewport;
+        string[] click = ["mousedown", "1", .. Pause(press), "mouseup", "1"];
+        var clicks = points.SelectMany((point, i) => (i > 0 ? Pause(between) : []).Concat(MoveTo(point, viewport)).Concat(click));
+        Do([.. clicks, .. then is { } rest ? [.. Pause(between), .. MoveTo(rest, viewport)] : Array.Empty<string>()]);
+
+        static string[] Pause(TimeSpan length) => length > TimeSpan.Zero ? ["sleep", $"{length.TotalSeconds}"] : [];
+    }
+
     /// <summary>Clicks a point twice, as a hurried hand does, the second click coming so long after the first.</summary>
     public void DoubleClick(SKPoint point, TimeSpan between) =>
         Do([.. MoveTo(point, Viewport), "click", "--repeat", "2", "--delay", $"{(int)between.TotalMilliseconds}", "1"]);

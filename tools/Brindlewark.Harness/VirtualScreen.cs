@@ -83,6 +83,23 @@ public sealed class VirtualScreen : IDisposable
         Processes.WaitUntil(() => Do("get_num_desktops").Length > 0, "the window manager");
     }
 
+    /// <summary>Holds the window manager still for a while, as a busy or swapping desktop would, while something happens.</summary>
+    /// <remarks>The window manager wakes when the time is up, whether or not the action is done by then.</remarks>
+    public void WhileWindowManagerStalled(TimeSpan stall, Action action)
+    {
+        var manager = windowManager!;
+        manager.Signal("STOP");
+        var waking = Task.Delay(stall).ContinueWith(_ => manager.Signal("CONT"), TaskScheduler.Default);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            waking.Wait();
+        }
+    }
+
     /// <summary>Runs xdotool on this screen and returns what it printed.</summary>
     public string Do(params string[] arguments) => Run("xdotool", arguments);
 

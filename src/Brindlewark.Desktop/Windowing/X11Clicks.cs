@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Brindlewark.Desktop.Windowing;
 
@@ -8,10 +7,11 @@ namespace Brindlewark.Desktop.Windowing;
 /// <remarks>
 /// SDL hears each button both from the pointer that X shows and from the device under it, and merges the two only while they
 /// overlap. A window manager that holds the pointer's presses for itself, to focus and raise the window it was clicked in, lets them
-/// through a moment later. A click whose press and release came together, as a script, a remote desktop or an accessibility tool
-/// sends one, has by then been heard whole from the device, and the held copy would make a second click. Only X's own times tell
-/// the copy: it keeps the time of its click, while SDL stamps each event when it reads it, which after a busy frame is the same
-/// moment for a real double click as well.
+/// through a moment later, or, when it is busy, after the device's events of further clicks, and then at the point where the pointer
+/// is by then. A click whose press and release came together, as a script, a remote desktop or an accessibility tool sends one, has
+/// by then been heard whole from the device, and the held copy would make a second click. Only X's own times and devices tell the
+/// copy: it keeps the time of its event and names the device that made it, while SDL stamps each event when it reads it, which
+/// after a busy frame is the same moment for a real double click as well.
 /// </remarks>
 internal static unsafe partial class X11Clicks
 {
@@ -44,7 +44,7 @@ internal static unsafe partial class X11Clicks
 
         var button = (DeviceEvent*)cookie->Data;
         return head.Extension != inputExtension || button->Detail is >= FirstWheelButton and <= LastWheelButton
-            || !Echoes.IsEcho(head.EventType == XIButtonPress, button->Detail, new SKPoint((float)button->X, (float)button->Y), (uint)button->Time);
+            || !Echoes.IsEcho(head.EventType == XIButtonPress, button->Detail, (uint)button->Time, button->DeviceId, button->SourceId);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
@@ -72,7 +72,7 @@ internal static unsafe partial class X11Clicks
         public readonly nint Data;
     }
 
-    /// <summary>The start of an input device's event, with the point in the window's pixels.</summary>
+    /// <summary>The start of an input device's event: the device that it came through, and the one that made it.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct DeviceEvent
     {
@@ -81,12 +81,5 @@ internal static unsafe partial class X11Clicks
         public readonly int DeviceId;
         public readonly int SourceId;
         public readonly int Detail;
-        public readonly nuint Root;
-        public readonly nuint Window;
-        public readonly nuint Child;
-        public readonly double RootX;
-        public readonly double RootY;
-        public readonly double X;
-        public readonly double Y;
     }
 }
