@@ -24,15 +24,15 @@ fail() {
 install_packages() {
     command -v dpkg-query >/dev/null || return 0
 
-    local spec package missing=() unresolved=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
-    for spec in "$@"; do
-        is_installed "$spec" && continue
-        if [[ $spec != *'|'* ]]; then
-            missing+=("$spec")
-        elif package=$(first_packaged "$spec"); then
+    local wanted package missing=() unresolved=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+    for wanted in "$@"; do
+        is_installed "$wanted" && continue
+        if [[ $wanted != *'|'* ]]; then
+            missing+=("$wanted")
+        elif package=$(first_packaged "$wanted"); then
             missing+=("$package")
         else
-            unresolved+=("$spec")
+            unresolved+=("$wanted")
         fi
     done
 
@@ -42,8 +42,8 @@ install_packages() {
 
     ((EUID == 0)) || apt=(sudo --non-interactive "${apt[@]}")
     "${apt[@]}" update >/dev/null 2>&1 || true
-    for spec in "${unresolved[@]}"; do
-        package=$(first_packaged "$spec") && missing+=("$package")
+    for wanted in "${unresolved[@]}"; do
+        package=$(first_packaged "$wanted") && missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 
